@@ -1,0 +1,7 @@
+namespace AnglerBay.Engine.Core;
+
+/// <summary>A place and a heading in degrees.</summary>
+public readonly record struct Pose(Vector3 Position, float Yaw = 0)
+{
+    public Quaternion Rotation => Rotations.FromAngles(0, Yaw, 0);
+}

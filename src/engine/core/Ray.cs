@@ -1,0 +1,3 @@
+namespace AnglerBay.Engine.Core;
+
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction);

@@ -1,0 +1,17 @@
+using System.Globalization;
+
+namespace AnglerBay.Engine.Hosting;
+
+public sealed record HostOptions
+{
+    public required string DataFolder { get; init; }
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public CultureInfo Locale { get; init; } = CultureInfo.GetCultureInfo("en-GB");
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool LogsToConsole { get; init; }
+
+    /// <summary>Absent for different luck on every run.</summary>
+    public int? Seed { get; init; }
+}
