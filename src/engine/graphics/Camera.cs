@@ -1,13 +1,8 @@
 namespace AnglerBay.Engine.Graphics;
 
 /// <summary>Looks along its object's forward direction.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Visual<Camera>
 {
-    private static readonly List<Camera> Enabled = [];
-
-    /// <summary>The camera enabled last, if any.</summary>
-    public static Camera? Main => Enabled.Count > 0 ? Enabled[^1] : null;
-
     /// <summary>Degrees from the top of the picture to the bottom.</summary>
     public float FieldOfView { get; init; } = 60;
 
@@ -23,8 +18,4 @@ public sealed class Camera : Component
 
     public Ray RayThrough(Vector2 screenPoint) =>
         new(Owner.Position, (ToWorld(new Vector3(screenPoint, 1)) - Owner.Position).Unit());
-
-    protected override void OnEnabled() => Enabled.Add(this);
-
-    protected override void OnDisabled() => Enabled.Remove(this);
 }

@@ -11,20 +11,12 @@ public enum Surface
 }
 
 /// <summary>Draws a mesh at its object's pose.</summary>
-public sealed class Model(Mesh mesh) : Component
+public sealed class Model(Mesh mesh) : Visual<Model>
 {
-    private static readonly List<Model> Shown = [];
-
-    public static IReadOnlyList<Model> All => Shown;
-
     public Mesh Mesh { get; } = mesh;
     public Color Tint { get; set; } = Color.White;
     public Surface Surface { get; init; }
 
     /// <summary>Never moves, so it may be merged with its neighbours and its shadow drawn once.</summary>
     public bool IsScenery { get; init; }
-
-    protected override void OnEnabled() => Shown.Add(this);
-
-    protected override void OnDisabled() => Shown.Remove(this);
 }

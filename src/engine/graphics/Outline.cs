@@ -1,0 +1,7 @@
+namespace AnglerBay.Engine.Graphics;
+
+/// <summary>While enabled, draws a line around all the models of its object and of that object's children.</summary>
+public sealed class Outline : Visual<Outline>
+{
+    public Color Color { get; set; } = Color.White;
+}
