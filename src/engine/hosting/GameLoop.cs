@@ -1,3 +1,5 @@
+using AnglerBay.Engine.Audio;
+
 namespace AnglerBay.Engine.Hosting;
 
 /// <summary>The order of a frame, and of a run's beginning and end.</summary>
@@ -63,6 +65,7 @@ public static class GameLoop
         Routine.Reset();
         Tween.Reset();
         SceneLoader.Reset();
+        Mixer.Reset();
         Ended();
         Services.Reset();
         MainThread.End();
