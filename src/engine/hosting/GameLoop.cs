@@ -1,4 +1,5 @@
 using AnglerBay.Engine.Audio;
+using AnglerBay.Engine.Physics;
 
 namespace AnglerBay.Engine.Hosting;
 
@@ -25,6 +26,7 @@ public static class GameLoop
         )
         {
             Phase.PhysicsStep.Run();
+            PhysicsWorld.Step();
         }
 
         Phase.Frame.Run();
@@ -64,6 +66,7 @@ public static class GameLoop
         World.Clear(evenLasting: true);
         Routine.Reset();
         Tween.Reset();
+        PhysicsWorld.Reset();
         SceneLoader.Reset();
         Mixer.Reset();
         Ended();
