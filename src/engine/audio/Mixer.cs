@@ -11,11 +11,9 @@ public static class Mixer
 
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
+    private static bool _hasOutput;
 
     public static float MasterVolume { get; set; } = 1;
-
-    /// <summary>Whether a device has asked for sound during this run.</summary>
-    public static bool HasOutput { get; private set; }
 
     /// <summary>Fills the output with the next left/right pairs. Safe to call from the audio device's thread.</summary>
     public static void Mix(Span<float> output)
@@ -23,7 +21,7 @@ public static class Mixer
         output.Clear();
         lock (Gate)
         {
-            HasOutput = true;
+            _hasOutput = true;
             for (var i = Voices.Count - 1; i >= 0; i--)
                 if (!Voices[i].AddTo(output))
                     Voices.RemoveAt(i);
@@ -48,7 +46,7 @@ public static class Mixer
         lock (Gate)
         {
             voice.Release();
-            if (!HasOutput)
+            if (!_hasOutput)
                 Voices.Remove(voice);
         }
     }
@@ -59,7 +57,7 @@ public static class Mixer
         {
             Voices.Clear();
             MasterVolume = 1;
-            HasOutput = false;
+            _hasOutput = false;
         }
     }
 }

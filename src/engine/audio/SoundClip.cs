@@ -14,6 +14,8 @@ public sealed class SoundClip(float length, Action<float[]> synthesise)
     /// <summary>Left/right pairs, or null until the clip is prepared.</summary>
     internal short[]? Samples => _samples;
 
+    internal bool IsAskedFor => _preparation is not null;
+
     /// <summary>Starts the synthesis, once. The mixer does so by itself when the clip is first to be heard.</summary>
     public Task Prepare()
     {

@@ -17,7 +17,8 @@ internal sealed class Voice(SoundPlayer player, SoundClip clip)
     {
         if (clip.Samples is not { } samples)
         {
-            clip.Prepare();
+            if (!clip.IsAskedFor)
+                clip.Prepare();
             return !_isReleased;
         }
 
