@@ -39,7 +39,15 @@ internal static class Effects
             1.1f,
             tape =>
             {
-                foreach (var (time, level, pan) in new[] { (0, 1, -0.3f), (0.15f, 0.7f, 0.3f), (0.27f, 0.9f, -0.1f), (0.46f, 0.5f, 0.2f) })
+                foreach (
+                    var (time, level, pan) in new[]
+                    {
+                        (0, 1, -0.3f),
+                        (0.15f, 0.7f, 0.3f),
+                        (0.27f, 0.9f, -0.1f),
+                        (0.46f, 0.5f, 0.2f),
+                    }
+                )
                 {
                     tape.Add(time, Noise(tape.Random, 0.16f, Slide(420, 200), 1.5f, Swell(0.1f)), level * 0.9f, pan);
                     Splash(tape, time, level, pan);
@@ -53,7 +61,12 @@ internal static class Effects
             0.9f,
             tape =>
             {
-                tape.Add(0, Noise(tape.Random, 0.42f, life => 350 + 1300 * Swell(0.45f)(life), 3, Swell(0.4f)), 1, 0.2f);
+                tape.Add(
+                    0,
+                    Noise(tape.Random, 0.42f, life => 350 + 1300 * Swell(0.45f)(life), 3, Swell(0.4f)),
+                    1,
+                    0.2f
+                );
                 tape.Add(0.2f, Noise(tape.Random, 0.68f, Slide(3200, 1700), 9, Swell(0.12f)), 0.2f, -0.1f);
             }
         );
@@ -74,7 +87,12 @@ internal static class Effects
                 foreach (var (index, note) in run.Index())
                     tape.Add(index * Step, Marimba(Hertz(note), Step), 0.7f, index * 0.2f - 0.3f);
                 foreach (var (index, note) in ((string[])["G5", "B5", "D6", "G6"]).Index())
-                    tape.Add((run.Length + 0.5f) * Step + index * 0.015f, Bell(Hertz(note), 0.4f), 0.36f, 0.3f - index * 0.2f);
+                    tape.Add(
+                        (run.Length + 0.5f) * Step + index * 0.015f,
+                        Bell(Hertz(note), 0.4f),
+                        0.36f,
+                        0.3f - index * 0.2f
+                    );
                 tape.Add((run.Length + 0.5f) * Step, Guitar(Hertz("G3"), 0.9f), 0.4f);
                 tape.Reverberate(0.5f);
             }
@@ -110,7 +128,12 @@ internal static class Effects
         var random = tape.Random;
         tape.Add(time, Noise(random, 0.36f, Slide(2300, 900), 0.9f, Swell(0.05f)), level * 0.7f, pan);
         for (var i = 0; i < Droplets; i++)
-            tape.Add(time + random.Between(0.08f, 0.5f), Droplet(random, 600, 1700), level * random.Between(0.08f, 0.25f), random.Between(-0.6f, 0.6f));
+            tape.Add(
+                time + random.Between(0.08f, 0.5f),
+                Droplet(random, 600, 1700),
+                level * random.Between(0.08f, 0.25f),
+                random.Between(-0.6f, 0.6f)
+            );
     }
 
     private static SoundClip Reel(int ticks, float interval, float tickHertz, float whirrHertz) =>

@@ -26,7 +26,12 @@ internal static class Nature
             tape.Add(time + 0.9f, Noise(random, 2.2f, Slide(1700, 900), 0.8f, Swell(0.2f)), level * 0.3f, -pan);
         }
         for (var i = 0; i < Droplets; i++)
-            tape.Add(random.Between(0, tape.Seconds), Effects.Droplet(random, 350, 1100), random.Between(0.05f, 0.28f), random.Between(-0.8f, 0.8f));
+            tape.Add(
+                random.Between(0, tape.Seconds),
+                Effects.Droplet(random, 350, 1100),
+                random.Between(0.05f, 0.28f),
+                random.Between(-0.8f, 0.8f)
+            );
     }
 
     private static void RecordBirds(Tape tape)
@@ -35,7 +40,13 @@ internal static class Nature
         Action<Tape, float, float, float>[] birds = [Warble, Whistle, Trill];
         var random = tape.Random;
         for (var i = 0; i < Calls; i++)
-            birds[i % birds.Length](tape, (i + random.Between(0, 0.7f)) * tape.Seconds / Calls, random.Between(0.3f, 1), random.Between(-0.9f, 0.9f));
+            birds[i % birds.Length]
+                (
+                    tape,
+                    (i + random.Between(0, 0.7f)) * tape.Seconds / Calls,
+                    random.Between(0.3f, 1),
+                    random.Between(-0.9f, 0.9f)
+                );
         tape.Reverberate(0.7f);
     }
 
@@ -44,7 +55,11 @@ internal static class Nature
         var random = tape.Random;
         for (var notes = random.Next(4, 8); notes > 0; notes--)
         {
-            var (seconds, hertz, bend) = (random.Between(0.06f, 0.16f), random.Between(2100, 3300), random.Between(-600, 700));
+            var (seconds, hertz, bend) = (
+                random.Between(0.06f, 0.16f),
+                random.Between(2100, 3300),
+                random.Between(-600, 700)
+            );
             tape.Add(time, Tone(seconds, life => hertz + bend * MathF.Sin(life * 4), Swell(0.4f), 0.05f), level, pan);
             time += seconds + random.Between(0.02f, 0.07f);
         }
@@ -67,14 +82,26 @@ internal static class Nature
         for (var i = 0; i < Notes; i++)
         {
             var hertz = top - 70 * i;
-            tape.Add(time + i * 0.065f, Tone(0.045f, Slide(hertz, hertz * 0.72f), Swell(0.3f)), level * 0.6f * Swell(0.4f)((i + 1f) / (Notes + 3)), pan);
+            tape.Add(
+                time + i * 0.065f,
+                Tone(0.045f, Slide(hertz, hertz * 0.72f), Swell(0.3f)),
+                level * 0.6f * Swell(0.4f)((i + 1f) / (Notes + 3)),
+                pan
+            );
         }
     }
 
     private static void RecordCrickets(Tape tape)
     {
         const int PulsesPerChirp = 4;
-        foreach (var (hertz, chirps, level, pan) in new[] { (3900f, 11, 1f, -0.6f), (4350, 13, 0.55f, 0.7f), (3500, 8, 0.35f, 0.1f) })
+        foreach (
+            var (hertz, chirps, level, pan) in new[]
+            {
+                (3900f, 11, 1f, -0.6f),
+                (4350, 13, 0.55f, 0.7f),
+                (3500, 8, 0.35f, 0.1f),
+            }
+        )
         {
             var pulse = Tone(0.024f, Slide(hertz, hertz * 0.97f), Swell(0.4f));
             for (var chirp = 0; chirp < chirps; chirp++)

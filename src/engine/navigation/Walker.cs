@@ -10,11 +10,17 @@ public sealed class Walker : Component
     private const float LookAhead = 1.6f;
     private const float PassingGap = 0.2f;
     private const float Swerve = 1.5f;
+    private const float PatienceSeconds = 1;
+    private const float LeastShareOfSpeed = 0.2f;
 
     private static readonly List<Walker> Crowd = [];
 
     // The bends still ahead, ending with the destination; empty at rest.
     private List<Vector2> _route = [];
+    private (double Time, Vector2 Place) _lastCheck;
+
+    // Brushing past someone in a narrow spot is better than being stuck there.
+    private bool _isPushingThrough;
 
     public float Speed { get; set; } = 1.5f;
     public float Radius { get; set; } = 0.3f;
@@ -38,6 +44,7 @@ public sealed class Walker : Component
         var area = WalkArea.Current;
         _route = area?.FindRoute(Place, position.OnGround()) ?? [position.OnGround()];
         Destination = _route[^1].AtHeight(area?.Height ?? position.Y);
+        (_lastCheck, _isPushingThrough) = ((Clock.Now, Place), false);
         Plan();
     }
 
@@ -52,10 +59,21 @@ public sealed class Walker : Component
 
         var stride = MathF.Min(Velocity.Length() * Clock.Delta, Vector2.Distance(Place, _route[0]));
         var heading = Vector2.Normalize(Velocity.OnGround());
-        Owner.Position = KeptApart(Place + heading * stride).AtHeight(Destination.Y + BaseOffset);
+        var place = _isPushingThrough ? Place + heading * stride : KeptApart(Place + heading * stride);
+        Owner.Position = (WalkArea.Current?.NearestWalkable(place) ?? place).AtHeight(Destination.Y + BaseOffset);
         var facing = Rotations.Facing(Velocity);
         Owner.Rotation = Rotations.Blend(Owner.Rotation, facing, 1 - MathF.Exp(-TurnRate * Clock.Delta));
         Plan();
+        if (_route.Count > 0 && Clock.Now - _lastCheck.Time >= PatienceSeconds)
+            CheckProgress();
+    }
+
+    private void CheckProgress()
+    {
+        var isStuck = Vector2.Distance(Place, _lastCheck.Place) < Speed * PatienceSeconds * LeastShareOfSpeed;
+        if (isStuck)
+            WalkTo(Destination);
+        (_lastCheck, _isPushingThrough) = ((Clock.Now, Place), isStuck);
     }
 
     private void Plan()
@@ -95,6 +113,9 @@ public sealed class Walker : Component
     private Vector2 Heading(Vector2 place, Vector2 target)
     {
         var forward = Vector2.Normalize(target - place);
+        if (_isPushingThrough)
+            return forward;
+
         var right = new Vector2(forward.Y, -forward.X);
         var reach = MathF.Min(LookAhead, Vector2.Distance(place, target));
         var swerve = 0f;
@@ -114,9 +135,8 @@ public sealed class Walker : Component
         return Vector2.Normalize(forward + right * swerve);
     }
 
-    private Vector2 KeptApart(Vector2 step)
+    private Vector2 KeptApart(Vector2 place)
     {
-        var place = step;
         foreach (var other in Crowd)
         {
             var away = place - other.Place;
@@ -124,8 +144,6 @@ public sealed class Walker : Component
             if (other != this && distance > 0 && distance < touching)
                 place += away / distance * MathF.Min(touching - distance, Speed * Clock.Delta);
         }
-
-        // Brushing past someone in a narrow spot is better than being stuck there.
-        return WalkArea.Current?.IsWalkable(place) != false ? place : WalkArea.Current.NearestWalkable(step);
+        return place;
     }
 }

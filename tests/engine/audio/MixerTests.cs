@@ -10,7 +10,15 @@ public class MixerTests : EngineTest
     public void VolumeGroupMasterAndMuteAllScaleTheSound()
     {
         var group = new MixerGroup();
-        var player = Playing(new SoundPlayer { Clip = Steady(), Loops = true, Volume = 0.5f, Group = group });
+        var player = Playing(
+            new SoundPlayer
+            {
+                Clip = Steady(),
+                Loops = true,
+                Volume = 0.5f,
+                Group = group,
+            }
+        );
         Assert.Equal(0.25, Listen(0.05f)[^1], 3);
 
         group.SetValue("volume", -20);
@@ -31,7 +39,14 @@ public class MixerTests : EngineTest
     [Fact]
     public void StartingLoopingAndBeingDestroyedNeverClick()
     {
-        var player = Playing(new SoundPlayer { Clip = Steady(0.1f), Loops = true, Pitch = 1.37f });
+        var player = Playing(
+            new SoundPlayer
+            {
+                Clip = Steady(0.1f),
+                Loops = true,
+                Pitch = 1.37f,
+            }
+        );
         var looping = Listen(0.35f);
         player.Destroy();
         Step();
@@ -71,7 +86,14 @@ public class MixerTests : EngineTest
     {
         using var synthesised = new ManualResetEventSlim();
         var thread = Environment.CurrentManagedThreadId;
-        var clip = new SoundClip(1, _ => { thread = Environment.CurrentManagedThreadId; synthesised.Set(); });
+        var clip = new SoundClip(
+            1,
+            _ =>
+            {
+                thread = Environment.CurrentManagedThreadId;
+                synthesised.Set();
+            }
+        );
         Playing(new SoundPlayer { Clip = clip });
         Play(0.5f);
         Assert.False(clip.IsAskedFor);
@@ -85,7 +107,13 @@ public class MixerTests : EngineTest
     [Fact]
     public void AClipThatFailsIsReportedAndSilent()
     {
-        Playing(new SoundPlayer { Clip = Prepared(new SoundClip(1, _ => throw new FormatException("bad bar"))), Loops = true });
+        Playing(
+            new SoundPlayer
+            {
+                Clip = Prepared(new SoundClip(1, _ => throw new FormatException("bad bar"))),
+                Loops = true,
+            }
+        );
         Assert.All(Listen(0.01f), sample => Assert.Equal(0, sample));
         ExpectError("bad bar");
     }

@@ -6,12 +6,17 @@ public class WalkingTests : EngineTest
 {
     private const float Height = 2;
     private static readonly Footprint Square = Footprint.Box(Vector2.Zero, new(20, 20));
+    private readonly Random _random = new(3);
 
     [Fact]
     public void ARouteTakesTheShorterWayRoundAndNeverLeavesTheBoundary()
     {
         var nearEnd = Area(Footprint.Box(new(2, 0), new(6, 1))).FindRoute(new(0, -5), new(0, 5))!;
-        Assert.Equal([new(0, -5), new(-1.3f, -0.8f), new(-1.3f, 0.8f), new Vector2(0, 5)], nearEnd, (a, b) => Vector2.Distance(a, b) < 0.001f);
+        Assert.Equal(
+            [new(0, -5), new(-1.3f, -0.8f), new(-1.3f, 0.8f), new Vector2(0, 5)],
+            nearEnd,
+            (a, b) => Vector2.Distance(a, b) < 0.001f
+        );
 
         var wallToTheEdge = Area(Footprint.Box(new(-3, 0), new(14, 1)));
         Assert.Contains(wallToTheEdge.FindRoute(new(-9, -5), new(-9, 5))!, bend => bend.X > 4);
@@ -50,23 +55,37 @@ public class WalkingTests : EngineTest
     {
         Area();
         Walker[] queue = [.. Enumerable.Range(0, 3).Select(i => Send(new(0, i), new(0, i)))];
-        Walker[] passers = [Send(new(0, -1), new(0, 8)), Send(new(0, 7), new(0, -3)), Send(new(-4, 5), new(4, 5)), Send(new(4, 5), new(-4, 5))];
+        Walker[] passers =
+        [
+            Send(new(0, -1), new(0, 8)),
+            Send(new(0, 7), new(0, -3)),
+            Send(new(-4, 5), new(4, 5)),
+            Send(new(4, 5), new(-4, 5)),
+        ];
         Walker[] all = [.. queue, .. passers];
         for (var frame = 0; frame < 480; frame++)
         {
             Step();
             foreach (var walker in passers)
-                Assert.All(all.Except([walker]), other => Assert.True(Vector3.Distance(walker.Owner.Position, other.Owner.Position) > 0.47f));
+                Assert.All(
+                    all.Except([walker]),
+                    other => Assert.True(Vector3.Distance(walker.Owner.Position, other.Owner.Position) > 0.47f)
+                );
         }
 
         Assert.All(all, walker => Assert.Equal(Vector3.Zero, walker.Velocity));
-        Assert.All(all, walker => Assert.InRange((walker.Destination - walker.Owner.Position).Level().Length(), 0, 0.27f));
+        Assert.All(
+            all,
+            walker => Assert.InRange((walker.Destination - walker.Owner.Position).Level().Length(), 0, 0.27f)
+        );
     }
 
     [Fact]
     public void ACrowdAmongClutterAlwaysComesToRestEvenWhenPlacesAreShared()
     {
-        var area = Area([.. Enumerable.Range(0, 14).Select(_ => Footprint.Box(Anywhere(), new(2, 0.8f), Anywhere().X * 20))]);
+        var area = Area([
+            .. Enumerable.Range(0, 14).Select(_ => Footprint.Box(Anywhere(), new(2, 0.8f), Anywhere().X * 20)),
+        ]);
         Walker[] crowd = [.. Enumerable.Range(0, 10).Select(_ => Send(area.NearestWalkable(Anywhere()), Anywhere()))];
         for (var round = 0; round < 30; round++)
         {
@@ -75,20 +94,32 @@ public class WalkingTests : EngineTest
                 walker.WalkTo((index < 3 ? shared : Anywhere()).AtHeight(0));
             Play(20);
             Assert.All(crowd, walker => Assert.Equal(Vector3.Zero, walker.Velocity));
-            Assert.All(crowd, walker => Assert.InRange(Vector3.Distance(walker.Destination, walker.Owner.Position), 0, 1.5f));
+            Assert.All(
+                crowd,
+                walker => Assert.InRange(Vector3.Distance(walker.Destination, walker.Owner.Position), 0, 1.5f)
+            );
         }
     }
 
-    private readonly Random _random = new(3);
-
     private Vector2 Anywhere() => new Vector2(_random.NextSingle(), _random.NextSingle()) * 16 - new Vector2(8);
 
-    private static WalkArea Area(params Footprint[] obstacles) => World.Add(new SceneObject("Square")).Add(new WalkArea(Square, obstacles, Height));
+    private static WalkArea Area(params Footprint[] obstacles) =>
+        World.Add(new SceneObject("Square")).Add(new WalkArea(Square, obstacles, Height));
 
     private static Walker Send(Vector2 from, Vector2 to)
     {
-        var walker = new Walker { Speed = 2, Radius = 0.25f, StoppingDistance = 0.25f, BaseOffset = -0.15f, BrakesAtEnd = false };
-        World.Add(new SceneObject("Walker") { Position = from.AtHeight(Height - 0.15f) }).Add(walker).WalkTo(to.AtHeight(0));
+        var walker = new Walker
+        {
+            Speed = 2,
+            Radius = 0.25f,
+            StoppingDistance = 0.25f,
+            BaseOffset = -0.15f,
+            BrakesAtEnd = false,
+        };
+        World
+            .Add(new SceneObject("Walker") { Position = from.AtHeight(Height - 0.15f) })
+            .Add(walker)
+            .WalkTo(to.AtHeight(0));
         return walker;
     }
 }

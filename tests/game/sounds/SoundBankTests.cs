@@ -27,8 +27,16 @@ public class SoundBankTests
 
         // A click would be a sharper bend in the wave than any in the moments before it.
         const int Before = 200;
-        float[] left = [.. samples[^(Before * Mixer.Channels)..].Concat(samples[..Mixer.Channels]).Where((_, i) => i % Mixer.Channels == 0)];
-        float[] bends = [.. Enumerable.Range(2, Before - 1).Select(i => MathF.Abs(left[i] - 2 * left[i - 1] + left[i - 2]))];
+        float[] left =
+        [
+            .. samples[^(Before * Mixer.Channels)..]
+                .Concat(samples[..Mixer.Channels])
+                .Where((_, i) => i % Mixer.Channels == 0),
+        ];
+        float[] bends =
+        [
+            .. Enumerable.Range(2, Before - 1).Select(i => MathF.Abs(left[i] - 2 * left[i - 1] + left[i - 2])),
+        ];
         Assert.InRange(bends[^1], 0, bends[..^1].Max() * 1.5f + 0.0001f);
     }
 }

@@ -23,7 +23,13 @@ internal sealed class Band(Tape tape, float beatsPerMinute, float swing)
             {
                 var (name, steps) = (note[..^2], note[^1] - '0');
                 if (name != "-")
-                    Strike(firstBar + index, step, Note(instrument, Pitches.Of(name) + octaves * Pitches.Octave, steps), level, pan);
+                    Strike(
+                        firstBar + index,
+                        step,
+                        Note(instrument, Pitches.Of(name) + octaves * Pitches.Octave, steps),
+                        level,
+                        pan
+                    );
                 step += steps;
             }
             if (step != StepsPerBar)
@@ -33,7 +39,15 @@ internal sealed class Band(Tape tape, float beatsPerMinute, float swing)
 
     /// <param name="chords">One a bar, such as "G Em C D".</param>
     /// <param name="figure">For each half beat a tone of <see cref="Chord.Pitch"/>, or a dot for none.</param>
-    public void Accompany(int firstBar, string chords, string figure, int steps, Instrument instrument, float level, float pan)
+    public void Accompany(
+        int firstBar,
+        string chords,
+        string figure,
+        int steps,
+        Instrument instrument,
+        float level,
+        float pan
+    )
     {
         foreach (var (index, name) in chords.Split(' ').Index())
         foreach (var (step, tone) in figure.Index())

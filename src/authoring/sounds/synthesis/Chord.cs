@@ -20,5 +20,6 @@ internal sealed class Chord(string name)
         return steps.Select(step => Above(LowestInner, step)).Order().ElementAt(place) + octaves * Pitches.Octave;
     }
 
-    private static int Above(int lowest, int step) => lowest + (step - lowest % Pitches.Octave + Pitches.Octave) % Pitches.Octave;
+    private static int Above(int lowest, int step) =>
+        lowest + (step - lowest % Pitches.Octave + Pitches.Octave) % Pitches.Octave;
 }

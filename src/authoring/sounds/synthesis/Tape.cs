@@ -12,7 +12,11 @@ internal sealed class Tape
     private const float EchoTail = 3;
 
     // In samples, and prime so that the echoes never fall together.
-    private static readonly int[][] EchoDelays = [[1123, 1399, 1697, 2027], [1187, 1481, 1619, 2131]];
+    private static readonly int[][] EchoDelays =
+    [
+        [1123, 1399, 1697, 2027],
+        [1187, 1481, 1619, 2131],
+    ];
 
     private readonly float[] _samples;
     private readonly bool _loops;

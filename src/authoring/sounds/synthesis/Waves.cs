@@ -24,7 +24,10 @@ internal static class Waves
             if (hertz * ratio > HighestFrequency)
                 continue;
             var turn = Complex.FromPolarCoordinates(Math.Exp(-decay / Rate), Math.Tau * hertz * ratio / Rate);
-            double x = level, y = 0, turnX = turn.Real, turnY = turn.Imaginary;
+            double x = level,
+                y = 0,
+                turnX = turn.Real,
+                turnY = turn.Imaginary;
             for (var i = 0; i < wave.Length; i++)
             {
                 wave[i] += (float)y;
@@ -35,7 +38,12 @@ internal static class Waves
     }
 
     /// <summary>A tone whose pitch and loudness follow curves over its life, which runs from 0 to 1.</summary>
-    public static float[] Tone(float seconds, Func<float, float> hertz, Func<float, float> loudness, params ReadOnlySpan<float> harmonics)
+    public static float[] Tone(
+        float seconds,
+        Func<float, float> hertz,
+        Func<float, float> loudness,
+        params ReadOnlySpan<float> harmonics
+    )
     {
         var wave = Trace(seconds, hertz);
         var phase = 0f;
@@ -57,10 +65,18 @@ internal static class Waves
     }
 
     /// <summary>Noise around a moving pitch. A focus of 1 is a hiss, one of 10 nearly a whistle.</summary>
-    public static float[] Noise(Random random, float seconds, Func<float, float> hertz, float focus, Func<float, float> loudness)
+    public static float[] Noise(
+        Random random,
+        float seconds,
+        Func<float, float> hertz,
+        float focus,
+        Func<float, float> loudness
+    )
     {
         var wave = Trace(seconds, life => MathF.Tan(MathF.PI * hertz(life) / Rate));
-        float band = 0, low = 0, smooth = 0;
+        float band = 0,
+            low = 0,
+            smooth = 0;
         for (var i = 0; i < wave.Length; i++)
         {
             var tuning = wave[i];
@@ -88,7 +104,8 @@ internal static class Waves
 
     public static Func<float, float> Slide(float from, float to) => life => from * MathF.Pow(to / from, life);
 
-    public static float Between(this Random random, float least, float most) => float.Lerp(least, most, random.NextSingle());
+    public static float Between(this Random random, float least, float most) =>
+        float.Lerp(least, most, random.NextSingle());
 
     public static float[] Faded(float[] wave, float attack, float release)
     {
