@@ -16,6 +16,7 @@ public static class GameLoop
     {
         Clock.Advance(realSeconds);
 
+        WidgetInput.Dispatch();
         MainThread.RunPosted();
         World.RunFirstFrames();
 
@@ -38,6 +39,7 @@ public static class GameLoop
         Routine.ResumeAtEndOfFrame();
         World.CarryOutDestruction();
         SceneLoader.CarryOutLoads();
+        ScreenCanvas.ArrangeAll();
     }
 
     /// <summary>Tells every component that the window has gained or lost the focus.</summary>
@@ -68,6 +70,7 @@ public static class GameLoop
         Tween.Reset();
         PhysicsWorld.Reset();
         SceneLoader.Reset();
+        WidgetInput.Reset();
         Mixer.Reset();
         Ended();
         Services.Reset();

@@ -39,7 +39,7 @@ public static class InputState
     public static bool IsHeld(Key key) => !IsTyping && _heldKeys.Contains(key);
 
     /// <summary>Whether the key went down in this frame.</summary>
-    public static bool WasPressed(Key key) => !IsTyping && _pressedKeys.Contains(key);
+    public static bool WasPressed(Key key) => !IsTyping && WentDown(key);
 
     public static float Axis(string name) =>
         name switch
@@ -50,6 +50,8 @@ public static class InputState
             "Mouse Y" => _mouseTravel.Y * MouseAxisPerPixel,
             _ => throw new ArgumentException($"There is no input axis \"{name}\".", nameof(name)),
         };
+
+    internal static bool WentDown(Key key) => _pressedKeys.Contains(key);
 
     /// <summary>The on-screen stick while it is tilted, otherwise the gamepad's.</summary>
     internal static Vector2 Tilt(PadStick stick) =>

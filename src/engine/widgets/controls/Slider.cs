@@ -1,0 +1,74 @@
+namespace AnglerBay.Engine.Widgets;
+
+/// <summary>Picks a value from <see cref="Min"/> at the left to <see cref="Max"/> at the right, whichever is larger.</summary>
+public sealed class Slider : Control, IPressListener, IDragListener
+{
+    private const float NudgeFraction = 0.05f;
+
+    private float _value;
+
+    /// <summary>Raised when the player moves it, and whenever <see cref="Value"/> is set.</summary>
+    public event Action Changed = delegate { };
+
+    /// <summary>Slides along its parent, whose width is the slider's travel.</summary>
+    public required Widget Handle { get; init; }
+    public Picture? Fill { get; init; }
+    public float Min { get; set; }
+    public float Max { get; set; } = 1;
+    public bool WholeNumbers { get; set; }
+
+    public float Value
+    {
+        get => Allowed(_value);
+        set
+        {
+            _value = Allowed(value);
+            Changed();
+        }
+    }
+
+    private Widget Rail => (Widget)Handle.Parent!;
+
+    /// <summary>Where on the screen to press for that value.</summary>
+    public Vector2 ScreenPointOf(float value) => Rail.ToScreen(Rail.Bounds.PointAt(new(FractionOf(value), 0.5f)));
+
+    public void OnPressed(Pointer pointer) => OnDragged(pointer);
+
+    public void OnReleased(Pointer pointer) { }
+
+    public void OnDragStarted(Pointer pointer) { }
+
+    public void OnDragged(Pointer pointer)
+    {
+        var fraction = (Rail.FromScreen(pointer.Position).X - Rail.Bounds.Min.X) / Rail.Size.X;
+        MoveTo(float.Lerp(Min, Max, Maths.Clamp01(fraction)));
+    }
+
+    public void OnDragEnded(Pointer pointer) { }
+
+    protected internal override bool OnNudged(int direction)
+    {
+        var step = Math.Max(Math.Abs(Max - Min) * NudgeFraction, WholeNumbers ? 1 : 0);
+        MoveTo(Value + direction * Math.Sign(Max - Min) * step);
+        return true;
+    }
+
+    protected internal override void Arrange()
+    {
+        base.Arrange();
+        var fraction = FractionOf(Value);
+        Handle.AnchorMin = Handle.AnchorMax = new(fraction, 0.5f);
+        Fill?.FillAmount = fraction;
+    }
+
+    private void MoveTo(float value)
+    {
+        if (IsUsable && Allowed(value) != Value)
+            Value = value;
+    }
+
+    private float FractionOf(float value) => Min == Max ? 0 : (value - Min) / (Max - Min);
+
+    private float Allowed(float value) =>
+        Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
+}
