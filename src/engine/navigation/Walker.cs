@@ -17,7 +17,8 @@ public sealed class Walker : Component
 
     // The bends still ahead, ending with the destination; empty at rest.
     private List<Vector2> _route = [];
-    private (double Time, Vector2 Place) _lastCheck;
+    private WalkArea? _area;
+    private (double Time, float WayLeft) _lastCheck;
 
     // Brushing past someone in a narrow spot is better than being stuck there.
     private bool _isPushingThrough;
@@ -42,9 +43,10 @@ public sealed class Walker : Component
     public void WalkTo(Vector3 position)
     {
         var area = WalkArea.Current;
-        _route = area?.FindRoute(Place, position.OnGround()) ?? [position.OnGround()];
+        var route = area?.FindRoute(Place, position.OnGround());
+        (_area, _route) = route is null ? (null, [position.OnGround()]) : (area, route);
         Destination = _route[^1].AtHeight(area?.Height ?? position.Y);
-        (_lastCheck, _isPushingThrough) = ((Clock.Now, Place), false);
+        (_lastCheck, _isPushingThrough) = ((Clock.Now, WayLeft()), false);
         Plan();
     }
 
@@ -60,7 +62,7 @@ public sealed class Walker : Component
         var stride = MathF.Min(Velocity.Length() * Clock.Delta, Vector2.Distance(Place, _route[0]));
         var heading = Vector2.Normalize(Velocity.OnGround());
         var place = _isPushingThrough ? Place + heading * stride : KeptApart(Place + heading * stride);
-        Owner.Position = (WalkArea.Current?.NearestWalkable(place) ?? place).AtHeight(Destination.Y + BaseOffset);
+        Owner.Position = (_area?.NearestWalkable(place) ?? place).AtHeight(Destination.Y + BaseOffset);
         var facing = Rotations.Facing(Velocity);
         Owner.Rotation = Rotations.Blend(Owner.Rotation, facing, 1 - MathF.Exp(-TurnRate * Clock.Delta));
         Plan();
@@ -70,16 +72,25 @@ public sealed class Walker : Component
 
     private void CheckProgress()
     {
-        var isStuck = Vector2.Distance(Place, _lastCheck.Place) < Speed * PatienceSeconds * LeastShareOfSpeed;
+        var isStuck = _lastCheck.WayLeft - WayLeft() < Speed * PatienceSeconds * LeastShareOfSpeed;
+        _lastCheck = (Clock.Now, WayLeft());
         if (isStuck)
             WalkTo(Destination);
-        (_lastCheck, _isPushingThrough) = ((Clock.Now, Place), isStuck);
+        _isPushingThrough = isStuck;
+    }
+
+    private float WayLeft()
+    {
+        var length = Vector2.Distance(Place, _route[0]);
+        for (var i = 1; i < _route.Count; i++)
+            length += Vector2.Distance(_route[i - 1], _route[i]);
+        return length;
     }
 
     private void Plan()
     {
         var place = Place;
-        while (_route.Count > 1 && (IsAt(_route[0], 0) || WalkArea.Current?.IsClear(place, _route[1]) == true))
+        while (_route.Count > 1 && (IsAt(_route[0], 0) || _area?.IsClear(place, _route[1]) == true))
             _route.RemoveAt(0);
 
         if (_route.Count == 1 && IsAt(_route[0], StoppingDistance))
@@ -89,7 +100,7 @@ public sealed class Walker : Component
             return;
         }
 
-        var remaining = Vector2.Distance(place, _route[^1]) - StoppingDistance;
+        var remaining = WayLeft() - StoppingDistance;
         var share = BrakesAtEnd ? Math.Clamp(remaining / BrakingDistance, SlowestShareOfSpeed, 1) : 1;
         Velocity = (Heading(place, _route[0]) * MathF.Max(Speed * share, ArrivalTolerance)).AtHeight(0);
     }
