@@ -90,10 +90,13 @@ public sealed class Walker : Component
     private void Plan()
     {
         var place = Place;
-        while (_route.Count > 1 && (IsAt(_route[0], 0) || _area?.IsClear(place, _route[1]) == true))
+        while (
+            _route.Count > 1
+            && (Vector2.Distance(place, _route[0]) <= ArrivalTolerance || _area?.IsClear(place, _route[1]) == true)
+        )
             _route.RemoveAt(0);
 
-        if (_route.Count == 1 && IsAt(_route[0], StoppingDistance))
+        if (_route.Count == 1 && HasReached(_route[0]))
         {
             _route.Clear();
             Velocity = Vector3.Zero;
@@ -106,15 +109,17 @@ public sealed class Walker : Component
     }
 
     /// <summary>Whether the walker has reached a point, or come as close as someone who stands on it allows.</summary>
-    private bool IsAt(Vector2 point, float slack)
+    private bool HasReached(Vector2 point)
     {
-        if (Vector2.Distance(Place, point) <= slack + ArrivalTolerance)
+        if (Vector2.Distance(Place, point) <= StoppingDistance + ArrivalTolerance)
             return true;
         foreach (var other in Crowd)
         {
             var touching = Radius + other.Radius;
             var standsOnIt =
-                other != this && other._route.Count == 0 && Vector2.Distance(other.Place, point) < touching - slack;
+                other != this
+                && other._route.Count == 0
+                && Vector2.Distance(other.Place, point) < touching - StoppingDistance;
             if (standsOnIt && Vector2.Distance(other.Place, Place) < touching + PassingGap)
                 return true;
         }

@@ -87,7 +87,7 @@ public class WalkingTests : EngineTest
             .. Enumerable.Range(0, 14).Select(_ => Footprint.Box(Anywhere(), new(2, 0.8f), Anywhere().X * 20)),
         ]);
         Walker[] crowd = [.. Enumerable.Range(0, 10).Select(_ => Send(area.NearestWalkable(Anywhere()), Anywhere()))];
-        for (var round = 0; round < 30; round++)
+        for (var round = 0; round < 40; round++)
         {
             var shared = Anywhere();
             foreach (var (index, walker) in crowd.Index())
