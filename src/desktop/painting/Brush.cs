@@ -1,0 +1,205 @@
+using AnglerBay.Engine.Widgets;
+using SkiaSharp;
+
+namespace AnglerBay.Desktop.Painting;
+
+/// <summary>Draws plates, sprites and text in a widget's own space, turned +Y down.</summary>
+internal sealed class Brush : IDisposable
+{
+    private const float LipShade = 0.7f;
+    private const float ShadowAlpha = 0.22f;
+    private const float TextDrop = 0.6f;
+    private const int MostTints = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Plate Rectangle = new(Color.White);
+
+    private readonly SpriteCache _sprites = new();
+    private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _image = new();
+    private readonly SKPaint _stroke = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    public SKCanvas Canvas { get; set; } = null!;
+
+    /// <summary>Of the canvas at rest, so that a sprite is not rasterised anew while it grows.</summary>
+    public float PixelsPerUnit { get; set; }
+
+    public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
+
+    public static float Fitted(float radius, SKRect rect) =>
+        Math.Clamp(radius, 0, Math.Max(Math.Min(rect.Width, rect.Height) / 2, 0));
+
+    public void Draw(Picture picture, SKRect rect, float opacity)
+    {
+        opacity *= picture.Color.A;
+        if (opacity <= 0 || picture.FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+        var plate = picture.Sprite.Plate ?? Rectangle;
+        var face = Color.Lerp(
+            (plate.Face * picture.Color).WithAlpha(plate.Face.A),
+            picture.Wash.WithAlpha(plate.Face.A),
+            picture.Wash.A
+        );
+        if (picture.FillStyle == FillStyle.Clockwise)
+        {
+            Canvas.DrawArc(rect, -90, 360 * picture.FillAmount, useCenter: true, Fill(face, opacity));
+            return;
+        }
+
+        Canvas.Save();
+        if (picture.FillAmount < 1)
+            Canvas.ClipRect(rect with { Right = rect.Left + rect.Width * picture.FillAmount });
+        if (picture.Sprite.Key is { } key)
+            DrawSprite(key, rect, picture.Color, opacity);
+        else
+            DrawPlate(plate, rect, face, opacity);
+        Canvas.Restore();
+    }
+
+    public void Draw(Label label, float opacity)
+    {
+        opacity *= label.Color.A;
+        var (glyphs, sprites) = label.Layout.Drawing();
+        var corner = RectOf(label.TextBounds).Location;
+        if (glyphs is not null)
+        {
+            if (label.OutlineWidth > 0)
+                Canvas.DrawText(
+                    glyphs,
+                    corner.X,
+                    corner.Y + label.OutlineWidth * TextDrop / 2,
+                    Stroke(label.Outline, 2 * label.OutlineWidth, opacity)
+                );
+            Canvas.DrawText(glyphs, corner.X, corner.Y, Fill(label.Color.WithAlpha(1), opacity));
+        }
+        for (var i = 0; i < sprites.Count; i++)
+        {
+            var (index, place) = sprites[i];
+            place.Offset(corner);
+            if (index < label.InlineSprites.Count)
+                DrawSprite(label.InlineSprites[index], place, Color.White, opacity);
+        }
+    }
+
+    /// <summary>A line just inside the rectangle.</summary>
+    public void DrawOutline(SKRect rect, float radius, Color color, float width, float opacity) =>
+        DrawRounded(
+            SKRect.Inflate(rect, -width / 2, -width / 2),
+            Fitted(radius, rect) - width / 2,
+            Stroke(color, width, opacity)
+        );
+
+    public void Dispose()
+    {
+        _sprites.Dispose();
+        ForgetTints();
+        _fill.Dispose();
+        _image.Dispose();
+        _stroke.Dispose();
+    }
+
+    private static SKColor Packed(Color color, float opacity) =>
+        new(Channel(color.R), Channel(color.G), Channel(color.B), Channel(color.A * opacity));
+
+    private static byte Channel(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
+
+    private void DrawPlate(Plate plate, SKRect rect, Color face, float opacity)
+    {
+        var radius = Fitted(plate.Radius, rect);
+        if (plate.Shadow > 0)
+            DrawRounded(
+                BottomBand(
+                    rect with
+                    {
+                        Top = rect.Top + plate.Shadow,
+                        Bottom = rect.Bottom + plate.Shadow,
+                    },
+                    radius,
+                    plate.Shadow
+                ),
+                radius,
+                Fill(Color.Black, ShadowAlpha * opacity)
+            );
+
+        // The face reaches halfway under the outline, so that no seam shows between them.
+        var inside = SKRect.Inflate(rect, -plate.OutlineWidth / 2, -plate.OutlineWidth / 2);
+        var insideRadius = radius - plate.OutlineWidth / 2;
+        if (plate.Lip > 0)
+        {
+            DrawRounded(
+                BottomBand(inside, insideRadius, plate.Lip),
+                insideRadius,
+                Fill(face.Shaded(LipShade), opacity)
+            );
+            inside.Bottom -= plate.Lip + plate.OutlineWidth / 2;
+        }
+        DrawRounded(inside, insideRadius, Fill(face, opacity));
+        if (plate.Gloss > 0)
+        {
+            var margin = plate.OutlineWidth / 2 + inside.Height / 16;
+            var side = margin + insideRadius / 5;
+            var shine = new SKRect(inside.Left + side, inside.Top + margin, inside.Right - side, inside.MidY);
+            DrawRounded(shine, insideRadius - side, Fill(Color.White, plate.Gloss * opacity));
+        }
+        if (plate.OutlineWidth > 0)
+            DrawOutline(rect, radius, plate.Outline, plate.OutlineWidth, opacity);
+    }
+
+    /// <summary>As little of a shape as shows below its cover: every pixel counts when a processor does the drawing.</summary>
+    private static SKRect BottomBand(SKRect rect, float radius, float showing) =>
+        rect with
+        {
+            Top = Math.Max(rect.Top, rect.Bottom - 2 * (radius + showing)),
+        };
+
+    private void DrawRounded(SKRect rect, float radius, SKPaint paint)
+    {
+        radius = Fitted(radius, rect);
+        Canvas.DrawRoundRect(rect, radius, radius, paint);
+    }
+
+    private void DrawSprite(string key, SKRect rect, Color tint, float opacity)
+    {
+        if (_sprites.Get(key, Math.Max(rect.Width, rect.Height) * PixelsPerUnit) is not { } image)
+            return;
+        _image.Color = Packed(Color.White, opacity);
+        _image.ColorFilter = FilterFor(Packed(tint.WithAlpha(1), 1));
+        Canvas.DrawImage(image, rect.AspectFit(new SKSize(image.Width, image.Height)), Smooth, _image);
+    }
+
+    private SKColorFilter? FilterFor(SKColor tint)
+    {
+        if (tint == SKColors.White)
+            return null;
+        if (_tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (_tints.Count == MostTints)
+            ForgetTints();
+        return _tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTints()
+    {
+        foreach (var filter in _tints.Values)
+            filter.Dispose();
+        _tints.Clear();
+    }
+
+    private SKPaint Fill(Color color, float opacity)
+    {
+        _fill.Color = Packed(color, opacity);
+        return _fill;
+    }
+
+    private SKPaint Stroke(Color color, float width, float opacity)
+    {
+        (_stroke.Color, _stroke.StrokeWidth) = (Packed(color, opacity), width);
+        return _stroke;
+    }
+}

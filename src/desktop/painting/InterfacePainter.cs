@@ -1,0 +1,120 @@
+using AnglerBay.Engine.Widgets;
+using SkiaSharp;
+
+namespace AnglerBay.Desktop.Painting;
+
+/// <summary>Paints every canvas of the interface over what a surface of the display's size already holds.</summary>
+public sealed class InterfacePainter : IDisposable
+{
+    private const float RingWidth = 7;
+    private const float RingRadius = 24;
+
+    private static readonly Color RingColor = Color.Hex("#F5B82E");
+    private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
+
+    private readonly Brush _brush = new();
+    private readonly SKRoundRect _clip = new();
+    private readonly List<(Widget Widget, float Opacity)> _onTop = [];
+
+    private SKCanvas Canvas => _brush.Canvas;
+
+    public void Paint(SKCanvas canvas)
+    {
+        _brush.Canvas = canvas;
+        canvas.Save();
+        for (var i = 0; i < ScreenCanvas.All.Count; i++)
+        {
+            var root = ScreenCanvas.All[i].Widget;
+            _brush.PixelsPerUnit = root.LocalScale.X;
+            PaintTree(root, 1);
+            for (var next = 0; next < _onTop.Count; next++)
+                PaintTree(_onTop[next].Widget, _onTop[next].Opacity);
+            _onTop.Clear();
+        }
+        canvas.Restore();
+    }
+
+    public void Dispose()
+    {
+        _brush.Dispose();
+        _clip.Dispose();
+    }
+
+    private void PaintTree(Widget widget, float opacity)
+    {
+        opacity *= widget.Opacity;
+        if (opacity <= 0 || widget.LocalScale.X == 0 || widget.LocalScale.Y == 0)
+            return;
+
+        var rect = Brush.RectOf(widget.Bounds);
+        Mask? mask = null;
+        for (var i = 0; i < widget.Components.Count; i++)
+        {
+            if (widget.Components[i] is Look { IsEnabled: true } look)
+                PaintLook(look, rect, opacity);
+            mask ??= widget.Components[i] as Mask;
+        }
+
+        for (var i = 0; i < widget.Children.Count; i++)
+        {
+            if (widget.Children[i] is not Widget { IsOn: true } child)
+                continue;
+            if (child.IsOnTop)
+                _onTop.Add((child, opacity));
+            else if (mask is null)
+                PaintTree(child, opacity);
+            else
+                PaintMasked(child, mask, opacity);
+        }
+
+        if (Focus.Marked is { } control && control.Widget == widget)
+        {
+            Enter(widget);
+            var radius = control.Face?.Sprite.Plate?.Radius ?? RingRadius;
+            _brush.DrawOutline(
+                SKRect.Inflate(rect, RingWidth, RingWidth),
+                radius + RingWidth,
+                RingColor,
+                RingWidth,
+                opacity
+            );
+        }
+    }
+
+    private void PaintLook(Look look, SKRect rect, float opacity)
+    {
+        Enter(look.Widget);
+        if (look is Label label)
+            _brush.Draw(label, opacity);
+        else if (!Canvas.QuickReject(rect))
+            _brush.Draw((Picture)look, rect, opacity);
+    }
+
+    private void PaintMasked(Widget child, Mask mask, float opacity)
+    {
+        Canvas.Save();
+        Enter(mask.Widget);
+        var rect = Brush.RectOf(mask.Widget.Bounds);
+        var radius = Brush.Fitted(mask.Radius, rect);
+        _clip.SetRect(rect, radius, radius);
+        Canvas.ClipRoundRect(
+            _clip,
+            Mask.IsInvertedFor(child) ? SKClipOperation.Difference : SKClipOperation.Intersect,
+            antialias: radius > 0
+        );
+        PaintTree(child, opacity);
+        Canvas.Restore();
+    }
+
+    /// <summary>Widgets and the screen have +Y up, Skia has it down, so both ends are flipped.</summary>
+    private void Enter(Widget widget)
+    {
+        var world = widget.LocalToWorld;
+        var m =
+            FlipY
+            * new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42 - Display.Height)
+            * FlipY;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        Canvas.SetMatrix(in matrix);
+    }
+}
