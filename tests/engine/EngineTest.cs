@@ -14,7 +14,7 @@ public abstract class EngineTest : IDisposable
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("anglerbay-").FullName;
     protected HeadlessHost Host { get; private set; }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Host.Dispose();
         Log.Written -= Collect;

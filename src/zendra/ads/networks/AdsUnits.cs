@@ -1,0 +1,8 @@
+namespace zendra.Ads.Networks;
+
+public enum AdsUnits
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}

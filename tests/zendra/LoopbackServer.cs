@@ -1,0 +1,48 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace zendra.Tests;
+
+/// <summary>A real HTTP server on the loopback address. A path with no reply answers 404.</summary>
+public sealed class LoopbackServer : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentDictionary<string, byte[]> _replies = [];
+
+    public LoopbackServer()
+    {
+        _listener.Start();
+        Task.Run(Listen);
+    }
+
+    public string Origin => $"http://{_listener.LocalEndpoint}";
+    public ConcurrentQueue<string> Requests { get; } = [];
+
+    public void Serve(string path, string body) => Serve(path, Encoding.UTF8.GetBytes(body));
+
+    public void Serve(string path, byte[] body) => _replies[path] = [.. Head(200, body.Length), .. body];
+
+    public void Fail(string path, int status) => _replies[path] = Head(status, 0);
+
+    public void DropHalfway(string path) => _replies[path] = [.. Head(200, 1000), .. "{\"app_id\":"u8];
+
+    public void Dispose() => _listener.Dispose();
+
+    private static byte[] Head(int status, int length) =>
+        Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n");
+
+    private async Task Listen()
+    {
+        while (true)
+        {
+            using var client = await _listener.AcceptTcpClientAsync();
+            using var reader = new StreamReader(client.GetStream());
+            var path = (await reader.ReadLineAsync())!.Split(' ')[1];
+            while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            Requests.Enqueue(path);
+            await client.GetStream().WriteAsync(_replies.GetValueOrDefault(path) ?? Head(404, 0));
+        }
+    }
+}

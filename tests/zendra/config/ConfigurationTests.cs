@@ -1,0 +1,150 @@
+using System.Globalization;
+using System.Text.Json;
+using zendra.Config;
+
+namespace zendra.Tests;
+
+public sealed class ConfigurationTests : SdkTest
+{
+    private static readonly string Good = Document([Network("a")], meta: "greeting=hello");
+
+    [Fact]
+    public void WithNoHostSetTheBuiltInFilesServeBothAdTypesAndAPromo()
+    {
+        File.Delete(SettingsFile);
+
+        Assert.True(Launch());
+
+        Assert.Empty(Server.Requests);
+        Assert.Equal("mediation_sdk", Zendra.NextAdNetworkForType("interstitial").NetworkName);
+        Assert.True(ZendraAdsManager.HasRewardedVideo());
+        Assert.Equal(320, Zendra.GetPromoData()?.StaticFrame?.Width);
+    }
+
+    [Theory]
+    [InlineData("cdn.example.com", "https://cdn.example.com/{0}/config.json", "http://cdn.example.com/a.png")]
+    [InlineData("http://localhost:81/", "http://localhost:81/{0}/config.json", "http://localhost:81/a.png")]
+    public void AddressesFollowTheHostSettings(string cdnHost, string config, string file)
+    {
+        File.WriteAllText(SettingsFile, JsonSerializer.Serialize(new { zendra = new { cdnHost, testHost = "test" } }));
+        Relaunch();
+
+        Assert.Equal(config, ZendraSettings.ConfigUrlTemplate);
+        Assert.Equal(file, Zendra.GetUrlFromFilePath("a.png"));
+        Zendra.DebugMode = true;
+        Assert.Equal("http://test/a.png", Zendra.GetUrlFromFilePath("a.png"));
+    }
+
+    [Theory]
+    [InlineData("error status")]
+    [InlineData("dropped connection")]
+    public void AFailedDownloadFallsBackToTheLastGoodDocument(string failure)
+    {
+        LaunchWithFailure();
+        ExpectNoConfiguration();
+
+        Assert.True(Launch(Good));
+        LaunchWithFailure();
+
+        Assert.True(Zendra.Initialized);
+        Assert.Equal(("bay", "hello"), (Zendra.AppKey, Zendra.GetMetadataValueRaw("greeting")));
+
+        void LaunchWithFailure()
+        {
+            if (failure == "error status")
+                Server.Fail(ConfigPath, 503);
+            else
+                Server.DropHalfway(ConfigPath);
+            Launch();
+            ExpectError("error occurred while downloading: ");
+        }
+    }
+
+    [Theory]
+    [InlineData("<html>\0\u0001", "invalid start")]
+    [InlineData("null", "could not be converted")]
+    [InlineData("""{"config_ts":1}""", "could not be converted")]
+    [InlineData("""{"config_ts":"1","adn_ts":"99999999999999999999"}""", "timestamps parser error: ")]
+    [InlineData(
+        """{"config_ts":"1","adn_ts":"1","cdn_ts":"1","meta_ts":"1","networks":[{"network_id":"1","type_id":"x"}]}""",
+        "ads network parser error: "
+    )]
+    public void AnUnusableDocumentFailsTheRunAndLeavesTheBackupAlone(string document, string error)
+    {
+        Launch(Good);
+
+        Assert.False(Launch(document));
+
+        ExpectError(error);
+        ExpectNoConfiguration();
+        Assert.Equal(Good, ConfigurationBackup.GetLastSavedConfig());
+        Assert.Equal(7, Zendra.GetMetadataValue("greeting", 7));
+    }
+
+    [Fact]
+    public void NumbersReadAlikeInEveryCulture()
+    {
+        var document = Document([Network("a", weight: "0.5")], meta: "share=0.25");
+        Launch(document);
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+
+        Assert.Equal(0.5, Parse(document).AdsNetworks[0].Weight);
+        Assert.Equal(0.25, Zendra.GetMetadataValue<double>("share"));
+    }
+
+    [Fact]
+    public void ABadContentNumberCostsOnlyTheRestOfItsEntry()
+    {
+        var bad = new
+        {
+            name = "a",
+            type = "Video",
+            validto = "5",
+            limit = "ten",
+            filets = "7",
+        };
+        var good = new
+        {
+            name = "b",
+            type = "gif",
+            file = "f",
+            validto = "1",
+            limit = "2",
+            url = "u",
+            metats = "3",
+            filets = "4",
+        };
+
+        var content = Parse(Document(content: [bad, good])).Content;
+
+        ExpectError("content parse error: ");
+        Assert.Equal(
+            [new("a", ContentType.Unknown, "", 5, 0, "", 0, 0), new("b", ContentType.Gif, "f", 1, 2, "u", 3, 4)],
+            content
+        );
+    }
+
+    [Fact]
+    public void MetadataIsTypedWhenReadAndChangesOnlyInMemory()
+    {
+        var document = Document(meta: "n=12 n=13 word=abc");
+        Launch(document);
+
+        Assert.Equal(12, Zendra.GetMetadataValue("n", 0));
+        Assert.Equal(5, Zendra.GetMetadataValue("word", 5));
+        ExpectError("<color=white>zendra</color>: GetMetadataValue converting error: ");
+        Zendra.EnableErrorLogs = false;
+        Zendra.GetMetadataValue("word", 5);
+
+        Zendra.SetMetadataValue("n", "1");
+        Zendra.SetMetadataValue("new", "2");
+        Assert.Equal((1, 2), (Zendra.GetMetadataValue<int>("n"), Zendra.GetMetadataValue<int>("new")));
+        Assert.Equal(document, ConfigurationBackup.GetLastSavedConfig());
+    }
+
+    private static Configuration Parse(string document)
+    {
+        Assert.True(ConfigurationParser.Parse(JsonSerializer.Deserialize<ConfigurationJson>(document), out var parsed));
+        return parsed;
+    }
+}
