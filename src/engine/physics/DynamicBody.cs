@@ -19,6 +19,14 @@ public sealed class DynamicBody : Component
 
     public void Push(Vector3 impulse) => Velocity += impulse / Mass;
 
+    /// <summary>Moves it at once, as far as the first thing in the way.</summary>
+    public void Drag(Vector3 motion)
+    {
+        var mover = new Mover(_sphere, Clearance);
+        mover.Advance(motion, out _);
+        Owner.Position += mover.Offset;
+    }
+
     protected override void OnCreate() => _sphere = Owner.Get<CollisionSphere>();
 
     protected internal override void OnPhysicsStep()
