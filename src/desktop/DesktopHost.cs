@@ -1,0 +1,144 @@
+using AnglerBay.Desktop.Devices;
+using AnglerBay.Desktop.Rendering;
+using AnglerBay.Engine.Input;
+using SDL;
+using static SDL.SDL3;
+
+namespace AnglerBay.Desktop;
+
+/// <summary>Runs a game in a window, with sound and real devices.</summary>
+public sealed class DesktopHost : Host
+{
+    private const string IconFile = "sprites/icons/logo.svg";
+
+    private readonly Window _window;
+    private readonly Renderer _renderer;
+    private readonly InterfacePass _interface = new();
+    private readonly FramePacer _pacer = new();
+    private Controls? _controls;
+    private Speakers? _speakers;
+    private bool _hasShownFrame;
+    private bool _isClosed;
+
+    /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(HostOptions options)
+        : this(new Window(options.Width, options.Height), options) { }
+
+    private DesktopHost(Window window, HostOptions options)
+        : base(options)
+    {
+        _window = window;
+        _renderer = new Renderer(window.Gl);
+        FollowWindowSize();
+    }
+
+    /// <summary>For a scripted player: every frame lasts a sixtieth of a second, and real input is ignored.</summary>
+    public bool IsScripted { get; init; }
+
+    /// <summary>Runs as fast as it can, whatever frame rate the game asks for.</summary>
+    public bool IsUncapped { get; init; }
+
+    /// <summary>While set, frames are played but neither drawn nor waited for.</summary>
+    public bool SkipsDrawing { get; set; }
+
+    public override void Step()
+    {
+        HandleEvents();
+        var seconds = _pacer.BeginFrame();
+        GameLoop.PlayFrame(IsScripted ? FixedFrameSeconds : seconds);
+        _window.TakesText = InputState.IsTyping;
+        if (SkipsDrawing)
+            return;
+
+        if (!_window.IsMinimised)
+        {
+            Draw();
+            _window.Present();
+        }
+        if (!_hasShownFrame)
+            FinishStartUp();
+        if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
+            _pacer.WaitForNextFrame(Display.FrameRateCap);
+    }
+
+    /// <summary>Writes the picture as it stands, without playing a frame.</summary>
+    public void SaveScreenshot(string pngFile)
+    {
+        Draw();
+        _window.SavePicture(pngFile);
+    }
+
+    /// <summary>Clears and presents the window: the cost that real frames are measured against.</summary>
+    public void ShowEmptyFrame()
+    {
+        _renderer.DrawNothing();
+        _window.Present();
+    }
+
+    public void ResizeWindow(int width, int height)
+    {
+        _window.Resize(width, height);
+        FollowWindowSize();
+        // Some drivers give the picture its new size only when one is presented.
+        ShowEmptyFrame();
+    }
+
+    public override void Dispose()
+    {
+        if (_isClosed)
+            return;
+        _isClosed = true;
+        _speakers?.Dispose();
+        base.Dispose();
+        _interface.Dispose();
+        _window.Dispose();
+    }
+
+    protected override void OpenLink(Uri link)
+    {
+        if (IsScripted)
+            Log.Info($"A player would now see {link.AbsoluteUri} in the browser.");
+        else if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Could not open {link.AbsoluteUri}: {SDL_GetError()}");
+    }
+
+    protected override void Vibrate() => _controls?.Gamepads.Rumble();
+
+    private void Draw()
+    {
+        _renderer.DrawWorld();
+        _interface.Draw();
+        _renderer.DrawOverInterface();
+    }
+
+    /// <summary>What the first picture need not wait for.</summary>
+    private void FinishStartUp()
+    {
+        _hasShownFrame = true;
+        Window.WaitForScreenRefresh(!IsUncapped);
+        _window.ShowIcon(Path.Combine(Options.AssetFolder, IconFile));
+        _speakers = new Speakers();
+        if (!IsScripted)
+            _controls = new Controls(_window);
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+        {
+            if (happening.Type == SDL_EventType.SDL_EVENT_QUIT)
+                WantsToQuit = true;
+            else if (happening.Type == SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+                FollowWindowSize();
+            else
+                _controls?.Handle(happening);
+        }
+    }
+
+    private void FollowWindowSize()
+    {
+        var (width, height) = _window.PixelSize;
+        Display.Resize(width, height);
+    }
+}

@@ -1,0 +1,148 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace AnglerBay.Desktop.Devices;
+
+/// <summary>The game's window and its OpenGL context.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Angler Bay";
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+    private const int IconPixels = 128;
+
+    private readonly SDL_Window* _handle;
+    private readonly SDL_GLContextState* _context;
+
+    public Window(int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Failure("needs a display, and found none");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        _handle = SDL_CreateWindow(
+            Title,
+            width,
+            height,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+                | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        );
+        _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
+        if (_context is null)
+            throw Failure("needs OpenGL 3.3, which this display does not offer");
+        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        Gl = GL.GetApi(FindFunction);
+    }
+
+    public GL Gl { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(_handle, &width, &height);
+            return (width, height);
+        }
+    }
+
+    /// <summary>Pixels to each unit in which the mouse is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(_handle);
+    public bool IsMinimised => (SDL_GetWindowFlags(_handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(_handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
+        }
+    }
+
+    public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
+
+    public static void WaitForScreenRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(_handle, width, height);
+        SDL_SyncWindow(_handle);
+    }
+
+    public void ShowIcon(string svgFile)
+    {
+        if (!File.Exists(svgFile))
+            return;
+        using var svg = new SKSvg();
+        if (svg.Load(svgFile) is not { } drawing)
+            return;
+        using var icon = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(icon);
+        canvas.Clear();
+        canvas.Scale(IconPixels / drawing.CullRect.Width);
+        canvas.DrawPicture(drawing);
+        var surface = SDL_CreateSurfaceFrom(
+            IconPixels,
+            IconPixels,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            icon.GetPixels(),
+            icon.RowBytes
+        );
+        SDL_SetWindowIcon(_handle, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void Present() => SDL_GL_SwapWindow(_handle);
+
+    /// <summary>Writes what has been drawn and not yet presented.</summary>
+    public void SavePicture(string pngFile)
+    {
+        var (width, height) = PixelSize;
+        using var picture = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        Gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        for (var row = 0; row < height; row++)
+            Gl.ReadPixels(
+                0,
+                height - 1 - row,
+                (uint)width,
+                1,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                (void*)picture.GetAddress(0, row)
+            );
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(pngFile))!);
+        using var file = File.Create(pngFile);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private static NoWindowException Failure(string need)
+    {
+        var failure = new NoWindowException($"{Title} {need} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+        SDL_Quit();
+        return failure;
+    }
+}

@@ -1,0 +1,57 @@
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>The colours and directions of light at this moment, from the scene's sky and sun.</summary>
+internal readonly struct Daylight()
+{
+    /// <summary>The sky's blend at which the sun's glow has gone and the moon takes over.</summary>
+    private const float Moonrise = 0.75f;
+    private const float Sunset = 0.7f;
+
+    public static readonly Vector3 ToMoon = Vector3.Normalize(new(0.4f, 0.42f, 0.82f));
+
+    private static readonly Vector3 UsualToSun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
+
+    // Each row: day, late afternoon, dusk, twilight, night.
+    private static readonly Gradient Zeniths = Through("#4BA3EA", "#5B9FE0", "#5868B0", "#283574", "#0D1738");
+    private static readonly Gradient Horizons = Through("#BFE4F7", "#E6DCCB", "#E8A08C", "#6F5C92", "#243A6B");
+    private static readonly Gradient Hazes = Through("#DDF0F5", "#FFE0A8", "#FFA55E", "#6F5C92", "#30508A");
+    private static readonly Gradient CloudColors = Through("#FFFFFF", "#FFF3DE", "#FFC2A0", "#9A78A6", "#34497E");
+    private static readonly Gradient SkyAmbients = Through("#ABBAD6", "#ADB3CF", "#A398BD", "#7A7DB5", "#5C73B3");
+    private static readonly Gradient GroundAmbients = Through("#A39F9C", "#A39791", "#947D85", "#61598A", "#424F87");
+    private static readonly Gradient SunTints = Through("#7A6D4C", "#B08E4C", "#FF9838", "#FF6A38", "#000000");
+    private static readonly Gradient Glitters = Through("#FFF8DC", "#FFEBB4", "#FFC470", "#000000", "#A9BEE6");
+    private static readonly Gradient SunDiscs = Through("#FFFCE8", "#FFF6D0", "#FFE2A0", "#FF9A5000", "#FF9A5000");
+
+    private readonly float _blend = Sky.Main?.Blend ?? 0;
+    private readonly float _sunStrength = SunLight.Main is { } sun ? sun.Intensity / SunLight.FullIntensity : 1;
+
+    public Vector3 ToSun { get; } = -SunLight.Main?.Owner.Forward ?? UsualToSun;
+    public float Reflection { get; } = Sky.Main?.Reflection ?? 1;
+
+    public Color Zenith => Zeniths.At(_blend);
+    public Color Horizon => Horizons.At(_blend);
+
+    /// <summary>The horizon's colour on the side of the sun or the moon.</summary>
+    public Color Haze => Hazes.At(_blend);
+    public Color Clouds => CloudColors.At(_blend);
+    public Color SkyAmbient => SkyAmbients.At(_blend);
+    public Color GroundAmbient => GroundAmbients.At(_blend);
+    public Color Sunshine => (SunTints.At(_blend) * (SunLight.Main?.Color ?? Color.White)).Shaded(_sunStrength);
+    public bool IsSunUp => _sunStrength > 0 && _blend < 1;
+    public float LampsOn => Rising(0.42f, 0.8f);
+    public float StarsOn => Rising(0.62f, 1);
+    public float MoonOn => Rising(Moonrise, 1);
+
+    /// <summary>The sun that is seen sinks toward dusk. Its light keeps its direction, so that shadows are drawn once.</summary>
+    public Vector3 ToSunDisc => Vector3.Normalize(ToSun with { Y = ToSun.Y * (1 - _blend / Sunset) });
+
+    /// <summary>Toward whichever of the sun and the moon glitters on the water.</summary>
+    public Vector3 ToDisc => _blend < Moonrise ? ToSunDisc : ToMoon;
+    public Color Glitter => Glitters.At(_blend);
+    public Color SunDisc => SunDiscs.At(_blend);
+
+    private float Rising(float from, float to) => Maths.Clamp01((_blend - from) / (to - from));
+
+    private static Gradient Through(params string[] colors) =>
+        new([.. colors.Select((color, i) => (i / (colors.Length - 1f), Color.Hex(color)))]);
+}

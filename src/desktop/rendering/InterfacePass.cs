@@ -1,0 +1,54 @@
+using AnglerBay.Desktop.Devices;
+using AnglerBay.Desktop.Painting;
+using SkiaSharp;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>Lets the interface painter draw straight into the window, over the world.</summary>
+internal sealed class InterfacePass : IDisposable
+{
+    private const int StencilBits = 8;
+
+    private readonly InterfacePainter _painter = new();
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _context;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public InterfacePass()
+    {
+        // Some loaders hand out an address for any name, and Skia would call these although there is no EGL display.
+        _functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Window.FindFunction(name)
+        );
+        _context = GRContext.CreateGl(_functions);
+    }
+
+    public void Draw()
+    {
+        _context.ResetContext();
+        if (_surface is null || _target?.Size != new SKSizeI(Display.Width, Display.Height))
+        {
+            CloseSurface();
+            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, window);
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        _painter.Paint(_surface.Canvas);
+        _context.Flush();
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        CloseSurface();
+        _context.Dispose();
+        _functions.Dispose();
+    }
+
+    private void CloseSurface()
+    {
+        _surface?.Dispose();
+        _target?.Dispose();
+    }
+}

@@ -1,0 +1,59 @@
+using AnglerBay.Desktop.Rendering.Gpu;
+using AnglerBay.Desktop.Rendering.Scenery;
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>Draws, one by one, the models that are not merged into the scenery.</summary>
+internal sealed class ModelPass(GL gl)
+{
+    /// <summary>A model under this many pixels across is not worth a draw call.</summary>
+    private const float SmallestPixels = 1.5f;
+
+    private readonly List<Model> _inView = [];
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(
+        gl,
+        Array.ConvertAll(mesh.Vertices, v => new GpuVertex(v.Position, v.Color, v.Normal, v.Glow))
+    ));
+
+    public void Gather(in View view)
+    {
+        _meshes.CountFrame();
+        _inView.Clear();
+        foreach (var model in Model.All)
+        {
+            if (MergedScenery.Takes(model))
+                continue;
+            var bounds = Bounds.Around(model);
+            var smallest = bounds.DistanceTo(view.Eye) * view.PixelAtOneMetre * SmallestPixels;
+            if (bounds.Size.Length() > smallest && view.Sees(bounds))
+                _inView.Add(model);
+        }
+    }
+
+    public bool Has(Surface surface)
+    {
+        foreach (var model in _inView)
+            if (model.Surface == surface)
+                return true;
+        return false;
+    }
+
+    public void Draw(Surface surface, ShaderProgram program)
+    {
+        program.Use();
+        foreach (var model in _inView)
+        {
+            if (model.Surface != surface)
+                continue;
+            var placement = model.Owner.LocalToWorld;
+            var isMirrored = placement.GetDeterminant() < 0;
+            if (isMirrored)
+                gl.CullFace(TriangleFace.Front);
+            program.Place(placement, model.Tint);
+            _meshes[model.Mesh].Draw();
+            if (isMirrored)
+                gl.CullFace(TriangleFace.Back);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.Runtime.InteropServices;
+using AnglerBay.Desktop.Rendering.Gpu;
+using AnglerBay.Desktop.Rendering.Scenery;
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>
+/// Marks a shape in the stencil, then draws it again a few pixels fatter where it is not marked. The line shows through
+/// walls, since it is there to be found.
+/// </summary>
+internal sealed class OutlinePass(GL gl, Shaders shaders)
+{
+    private const float ShareOfScreenHeight = 1f / 180;
+
+    private readonly GpuCache<Mesh, GpuMesh> _hulls = new(mesh => new GpuMesh(gl, Hull(mesh)));
+
+    public void Draw(in View view)
+    {
+        _hulls.CountFrame();
+        if (Outline.All.IsEmpty)
+            return;
+        shaders.Outline.Use();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        var mark = 0;
+        foreach (var outline in Outline.All)
+        {
+            gl.StencilFunc(StencilFunction.Notequal, ++mark, byte.MaxValue);
+            gl.ColorMask(false, false, false, false);
+            shaders.Outline.SetWidth(0);
+            DrawTree(outline.Owner, outline.Color, view);
+            gl.ColorMask(true, true, true, true);
+            shaders.Outline.SetWidth(Display.Height * ShareOfScreenHeight);
+            DrawTree(outline.Owner, outline.Color, view);
+        }
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+    }
+
+    private void DrawTree(SceneObject node, Color color, in View view)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (
+                node.Components[i] is not Model { IsRunning: true, Surface: not Surface.Marker } model
+                || !view.Sees(Bounds.Around(model))
+            )
+                continue;
+            shaders.Outline.Place(node.LocalToWorld, color);
+            _hulls[model.Mesh].Draw();
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawTree(node.Children[i], color, view);
+    }
+
+    /// <summary>The mesh with one outward direction for all the faces that meet at a corner, so that it grows without tearing.</summary>
+    private static GpuVertex[] Hull(Mesh mesh)
+    {
+        var vertices = mesh.Vertices;
+        var outward = new Dictionary<long, Vector3>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (first, corner) = (i - i % 3, vertices[i].Position);
+            var along = (vertices[first + (i + 1) % 3].Position - corner).Unit();
+            var across = (vertices[first + (i + 2) % 3].Position - corner).Unit();
+            // Pulling away from the face's middle as well lets a flat sheet grow in its own plane.
+            CollectionsMarshal.GetValueRefOrAddDefault(outward, MeshPieces.Key(corner), out _) +=
+                (vertices[i].Normal - (along + across).Unit()) * Maths.AngleBetween(along, across);
+        }
+        return Array.ConvertAll(
+            vertices,
+            v => new GpuVertex(v.Position, v.Color, outward[MeshPieces.Key(v.Position)].Unit())
+        );
+    }
+}

@@ -1,0 +1,156 @@
+using AnglerBay.Desktop.Rendering.Gpu;
+using AnglerBay.Desktop.Rendering.Scenery;
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>Draws the world through the main camera. What it makes on the graphics card goes with the window.</summary>
+internal sealed class Renderer
+{
+    /// <summary>The nearest share of the depth range: markers drawn within it cover the world, yet hide their own backs.</summary>
+    private const double MarkerDepth = 0.01;
+
+    private readonly GL _gl;
+    private readonly uint _frameBlock;
+    private readonly Shaders _shaders;
+    private readonly MergedScenery _scenery;
+    private readonly ShadowMap _shadowMap;
+    private readonly LampMap _lampMap;
+    private readonly ModelPass _models;
+    private readonly SkyPass _sky;
+    private readonly SignPass _signs;
+    private readonly EffectsPass _effects;
+    private readonly OutlinePass _outlines;
+    private MultisampleTarget? _smoothTarget;
+
+    public Renderer(GL gl)
+    {
+        _gl = gl;
+        _frameBlock = gl.GenBuffer();
+        _shaders = new Shaders(gl);
+        _scenery = new MergedScenery(gl);
+        _shadowMap = new ShadowMap(gl, _shaders);
+        _lampMap = new LampMap(gl);
+        _models = new ModelPass(gl);
+        _sky = new SkyPass(gl, _shaders);
+        _signs = new SignPass(gl, _shaders);
+        _effects = new EffectsPass(gl, _shaders);
+        _outlines = new OutlinePass(gl, _shaders);
+    }
+
+    public void DrawWorld()
+    {
+        if (Camera.Main is not { } camera)
+        {
+            DrawNothing();
+            return;
+        }
+        var (view, light, quality) = (new View(camera), new Daylight(), Quality.Current);
+        var shadows = light.IsSunUp ? quality.Shadows : Shadows.None;
+        var hasLamps = light.LampsOn > 0;
+
+        ResetState();
+        _scenery.Refresh();
+        _models.Gather(view);
+        _lampMap.Bind();
+        _shadowMap.Fit(_scenery, light.ToSun);
+        Upload(new FrameUniforms(view, light, quality, _shadowMap, _lampMap));
+        if (shadows != Shadows.None)
+            _shadowMap.Bind(_scenery);
+        BeginPicture(quality.HasSmoothEdges);
+
+        _models.Draw(Surface.Lit, _shaders.Lit(isMoving: true, shadows, hasLamps));
+        _shaders.Lit(isMoving: false, shadows, hasLamps).Use();
+        _scenery.Draw(view, quality.DetailReach);
+
+        _gl.DepthMask(false);
+        _sky.Draw(light);
+
+        _gl.Enable(EnableCap.Blend);
+        _signs.Draw(view);
+        _gl.DepthMask(true);
+        if (_models.Has(Surface.Unlit))
+            _models.Draw(Surface.Unlit, _shaders.Unlit);
+        _gl.DepthMask(false);
+        _models.Draw(Surface.Water, _shaders.Water(hasLamps));
+        _effects.DrawInWorld(view, light);
+        _outlines.Draw(view);
+        if (_models.Has(Surface.Marker))
+            DrawMarkers();
+        _smoothTarget?.CopyToWindow();
+    }
+
+    public void DrawOverInterface()
+    {
+        ResetState();
+        _gl.Disable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.Blend);
+        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        _effects.DrawOnScreen();
+    }
+
+    public void DrawNothing()
+    {
+        ResetState();
+        BeginPicture(hasSmoothEdges: false);
+    }
+
+    private void DrawMarkers()
+    {
+        _gl.DepthMask(true);
+        _gl.DepthRange(0, MarkerDepth);
+        _models.Draw(Surface.Marker, _shaders.Marker);
+        _gl.DepthRange(0, 1d);
+    }
+
+    private void BeginPicture(bool hasSmoothEdges)
+    {
+        if (_smoothTarget is { } old && (!hasSmoothEdges || old.Width != Display.Width || old.Height != Display.Height))
+        {
+            old.Dispose();
+            _smoothTarget = null;
+        }
+        if (hasSmoothEdges)
+            (_smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height)).Bind();
+        else
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        _gl.ClearColor(0, 0, 0, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    private void Upload(in FrameUniforms uniforms)
+    {
+        _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, _frameBlock);
+        _gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<FrameUniforms>(in uniforms),
+            BufferUsageARB.StreamDraw
+        );
+    }
+
+    /// <summary>The interface painter shares the context and leaves it as it pleases.</summary>
+    private void ResetState()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.StencilTest);
+        _gl.Disable(EnableCap.Blend);
+        _gl.Enable(EnableCap.Multisample);
+        _gl.Enable(EnableCap.DepthTest);
+        _gl.Enable(EnableCap.CullFace);
+        _gl.FrontFace(FrontFaceDirection.CW);
+        _gl.DepthFunc(DepthFunction.Lequal);
+        _gl.DepthMask(true);
+        _gl.ColorMask(true, true, true, true);
+        _gl.StencilMask(byte.MaxValue);
+        _gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        _gl.BlendFuncSeparate(
+            BlendingFactor.SrcAlpha,
+            BlendingFactor.OneMinusSrcAlpha,
+            BlendingFactor.One,
+            BlendingFactor.OneMinusSrcAlpha
+        );
+    }
+}

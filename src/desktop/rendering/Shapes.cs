@@ -1,0 +1,54 @@
+using System.Runtime.InteropServices;
+using AnglerBay.Desktop.Rendering.Gpu;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>Collects flat coloured shapes as triangles. Each lies in the plane of two given half-axes.</summary>
+internal sealed class Shapes
+{
+    private readonly List<GpuVertex> _vertices = [];
+
+    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    public void Clear() => _vertices.Clear();
+
+    public void Triangle(GpuVertex a, GpuVertex b, GpuVertex c) => _vertices.AddRange([a, b, c]);
+
+    public void Quad(GpuVertex a, GpuVertex b, GpuVertex c, GpuVertex d) => _vertices.AddRange([a, b, c, a, c, d]);
+
+    public void Quad(Vector3 centre, Vector3 x, Vector3 y, Color color, float glow = 0) =>
+        Quad(
+            new(centre - x - y, color, glow: glow),
+            new(centre + x - y, color, glow: glow),
+            new(centre + x + y, color, glow: glow),
+            new(centre - x + y, color, glow: glow)
+        );
+
+    /// <summary>Rings around a centre, whose colour blends from each radius to the next.</summary>
+    public void Rings(
+        Vector3 centre,
+        Vector3 x,
+        Vector3 y,
+        int sides,
+        params ReadOnlySpan<(float Radius, Color Color)> rings
+    )
+    {
+        var from = x;
+        for (var side = 1; side <= sides; side++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * side / sides);
+            var to = x * cos + y * sin;
+            for (var i = 1; i < rings.Length; i++)
+            {
+                var (inner, outer) = (rings[i - 1], rings[i]);
+                Quad(
+                    new(centre + from * inner.Radius, inner.Color),
+                    new(centre + from * outer.Radius, outer.Color),
+                    new(centre + to * outer.Radius, outer.Color),
+                    new GpuVertex(centre + to * inner.Radius, inner.Color)
+                );
+            }
+            from = to;
+        }
+    }
+}

@@ -1,0 +1,141 @@
+using AnglerBay.Desktop.Rendering.Gpu;
+
+namespace AnglerBay.Desktop.Rendering;
+
+/// <summary>What hangs in the sky, built around the origin at a distance of about 1.</summary>
+internal static class SkyShapes
+{
+    private const int DomeSides = 24;
+    private const int StarCount = 520;
+    private const int CloudCount = 17;
+    private const int PuffSides = 7;
+    private const int PuffBands = 3;
+
+    /// <summary>In degrees, close together near the horizon, where the colour changes fastest.</summary>
+    private static readonly float[] DomeElevations = [-90, -10, 0, 4, 8, 13, 19, 26, 35, 47, 65, 90];
+
+    public static Shapes Dome()
+    {
+        var dome = new Shapes();
+        for (var band = 1; band < DomeElevations.Length; band++)
+        for (var side = 0; side < DomeSides; side++)
+            dome.Quad(Corner(side, band - 1), Corner(side + 1, band - 1), Corner(side + 1, band), Corner(side, band));
+        return dome;
+
+        static GpuVertex Corner(int side, int band) =>
+            new(Toward(side % DomeSides * 360f / DomeSides, DomeElevations[band]), Color.White);
+    }
+
+    /// <summary>Along +Z.</summary>
+    public static Shapes Sun()
+    {
+        var sun = new Shapes();
+        Disc(sun, Vector3.UnitZ, (0, 1), (0.04f, 1), (0.044f, 0.6f), (0.08f, 0.3f), (0.16f, 0.11f), (0.32f, 0));
+        return sun;
+    }
+
+    /// <summary>Along +Z.</summary>
+    public static Shapes Moon()
+    {
+        var moon = new Shapes();
+        Disc(moon, Vector3.UnitZ, (0, 1), (0.036f, 1), (0.038f, 0.22f), (0.07f, 0.09f), (0.18f, 0));
+        var crater = Color.Hex("#CBD3E4");
+        foreach (
+            var (x, y, radius) in new[]
+            {
+                (-0.012f, 0.012f, 0.009f),
+                (0.015f, -0.004f, 0.006f),
+                (-0.003f, -0.018f, 0.007f),
+            }
+        )
+            moon.Rings(new Vector3(x, y, 1), Vector3.UnitX, Vector3.UnitY, 10, (0, crater), (radius, crater));
+        return moon;
+    }
+
+    public static Shapes Stars()
+    {
+        var (stars, random) = (new Shapes(), new Random(7));
+        for (var i = 0; i < StarCount; i++)
+        {
+            var place = Toward(
+                random.NextSingle() * 360,
+                float.RadiansToDegrees(MathF.Asin(random.NextSingle() * 0.99f))
+            );
+            var brightness = MathF.Pow(random.NextSingle(), 3);
+            var x = Vector3.Normalize(Vector3.Cross(place, Vector3.UnitY)) * float.Lerp(0.0009f, 0.0016f, brightness);
+            var y = Vector3.Cross(x, place);
+            var color = Color.Lerp(Color.Hex("#BBD0FF"), Color.Hex("#FFF4D6"), random.NextSingle());
+            stars.Quad(
+                place,
+                x + y,
+                y - x,
+                color.WithAlpha(float.Lerp(0.4f, 1, brightness)),
+                glow: random.NextSingle() * 0.6f
+            );
+        }
+        return stars;
+    }
+
+    /// <summary>Flat-bottomed heaps of puffs. Only faces turned to the eye are kept, farthest first, so they need no depth.</summary>
+    public static Shapes Clouds()
+    {
+        var random = new Random(12);
+        var faces = new List<(float Distance, Vector3 A, Vector3 B, Vector3 C)>();
+        for (var i = 0; i < CloudCount; i++)
+        {
+            var centre = Toward(
+                (i + Between(-0.3f, 0.3f)) * 360 / CloudCount,
+                Between(11, 17) + i % 3 * Between(7, 12)
+            );
+            var along = Vector3.Normalize(Vector3.Cross(centre, Vector3.UnitY));
+            var (size, puffs) = (Between(0.036f, 0.062f) * (0.75f + centre.Y), random.Next(4, 7));
+            for (var puff = 0; puff < puffs; puff++)
+            {
+                var offset = puff - (puffs - 1) / 2f;
+                var radius = size * Between(0.85f, 1.15f) * (1.1f - 1.3f * MathF.Abs(offset) / puffs);
+                AddPuff(centre + along * offset * size * 0.8f + centre.Level() * Between(-0.4f, 0.4f) * size, radius);
+            }
+        }
+
+        var clouds = new Shapes();
+        foreach (var (_, a, b, c) in faces.OrderByDescending(face => face.Distance))
+        {
+            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            if (Vector3.Dot(normal, a) < 0)
+                clouds.Triangle(new(a, Color.White, normal), new(b, Color.White, normal), new(c, Color.White, normal));
+        }
+        return clouds;
+
+        float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
+
+        void AddPuff(Vector3 foot, float radius)
+        {
+            var turn = Between(0, 360);
+            for (var band = -1; band < PuffBands; band++)
+            for (var side = 0; side < PuffSides; side++)
+            {
+                Add(Point(side, band), Point(side + 1, band), Point(side, band + 1));
+                Add(Point(side + 1, band), Point(side + 1, band + 1), Point(side, band + 1));
+            }
+
+            Vector3 Point(int side, int band) =>
+                band < 0
+                    ? foot - Vector3.UnitY * radius * 0.12f
+                    : foot + Toward(turn + (side + band / 2f) * 360 / PuffSides, band * 90f / PuffBands) * radius;
+
+            void Add(Vector3 a, Vector3 b, Vector3 c) => faces.Add(((a + b + c).Length(), a, b, c));
+        }
+    }
+
+    private static void Disc(Shapes shapes, Vector3 centre, params (float Radius, float Opacity)[] rings) =>
+        shapes.Rings(
+            centre,
+            Vector3.UnitX,
+            Vector3.UnitY,
+            28,
+            [.. rings.Select(ring => (ring.Radius, Color.White.WithAlpha(ring.Opacity)))]
+        );
+
+    private static Vector3 Toward(float yaw, float elevation) =>
+        Rotations.FromAngles(-elevation, yaw, 0).Turn(Vector3.UnitZ);
+}

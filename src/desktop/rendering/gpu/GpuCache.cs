@@ -1,0 +1,34 @@
+namespace AnglerBay.Desktop.Rendering.Gpu;
+
+/// <summary>Makes a graphics resource on first use, and frees it once nothing has asked for it for a long while.</summary>
+internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
+    where TKey : notnull
+    where TValue : IDisposable
+{
+    private const int FramesBetweenSweeps = 3600;
+
+    private readonly Dictionary<TKey, TValue> _values = [];
+    private readonly HashSet<TKey> _used = [];
+    private int _frames;
+
+    public TValue this[TKey key]
+    {
+        get
+        {
+            _used.Add(key);
+            if (!_values.TryGetValue(key, out var value))
+                _values[key] = value = create(key);
+            return value;
+        }
+    }
+
+    public void CountFrame()
+    {
+        if (++_frames % FramesBetweenSweeps != 0)
+            return;
+        foreach (var (key, value) in _values)
+            if (!_used.Contains(key) && _values.Remove(key))
+                value.Dispose();
+        _used.Clear();
+    }
+}

@@ -1,0 +1,52 @@
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering.Gpu;
+
+/// <summary>A triangle list in the graphics card's memory.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL _gl;
+    private readonly uint _array;
+    private readonly uint _buffer;
+    private int _count;
+
+    public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices = default)
+    {
+        _gl = gl;
+        _array = gl.GenVertexArray();
+        _buffer = gl.GenBuffer();
+        gl.BindVertexArray(_array);
+        Fill(vertices, BufferUsageARB.StaticDraw);
+        Describe(0, 3, VertexAttribPointerType.Float, 0);
+        Describe(1, 4, VertexAttribPointerType.Byte, GpuVertex.NormalOffset);
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, GpuVertex.ColorOffset);
+    }
+
+    public void Fill(ReadOnlySpan<GpuVertex> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+    {
+        _count = vertices.Length;
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
+        _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+    }
+
+    public void Draw() => Draw(0, _count);
+
+    public void Draw(int first, int count)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteVertexArray(_array);
+        _gl.DeleteBuffer(_buffer);
+    }
+
+    private void Describe(uint slot, int components, VertexAttribPointerType type, int offset)
+    {
+        var normalised = type != VertexAttribPointerType.Float;
+        _gl.EnableVertexAttribArray(slot);
+        _gl.VertexAttribPointer(slot, components, type, normalised, GpuVertex.Size, (void*)offset);
+    }
+}

@@ -1,0 +1,62 @@
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering.Gpu;
+
+/// <summary>An off-screen picture with smoothed edges, copied to the window when the world is drawn.</summary>
+internal sealed class MultisampleTarget : IDisposable
+{
+    private const uint Samples = 4;
+
+    private readonly GL _gl;
+    private readonly uint _framebuffer;
+    private readonly uint _color;
+    private readonly uint _depth;
+
+    public MultisampleTarget(GL gl, int width, int height)
+    {
+        (_gl, Width, Height) = (gl, width, height);
+        _framebuffer = gl.GenFramebuffer();
+        Bind();
+        _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        _depth = Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
+    }
+
+    public int Width { get; }
+    public int Height { get; }
+
+    public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
+
+    public void CopyToWindow()
+    {
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+    }
+
+    public void Dispose()
+    {
+        _gl.DeleteFramebuffer(_framebuffer);
+        _gl.DeleteRenderbuffer(_color);
+        _gl.DeleteRenderbuffer(_depth);
+    }
+
+    private uint Attach(InternalFormat format, FramebufferAttachment attachment)
+    {
+        var buffer = _gl.GenRenderbuffer();
+        _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Samples, format, (uint)Width, (uint)Height);
+        _gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
+        return buffer;
+    }
+}

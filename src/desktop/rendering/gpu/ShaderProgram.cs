@@ -1,0 +1,66 @@
+using Silk.NET.OpenGL;
+
+namespace AnglerBay.Desktop.Rendering.Gpu;
+
+/// <summary>One file of shaders/, which holds both stages, compiled with a set of switches.</summary>
+internal sealed unsafe class ShaderProgram
+{
+    public const uint FrameBlock = 0;
+    public const int ShadowMapUnit = 1;
+    public const int LampMapUnit = 2;
+
+    private readonly GL _gl;
+    private readonly uint _handle;
+    private readonly int _placement;
+    private readonly int _tint;
+    private readonly int _width;
+
+    public ShaderProgram(GL gl, string name, params string[] switches)
+    {
+        _gl = gl;
+        _handle = gl.CreateProgram();
+        var source = string.Concat(switches.Select(word => $"#define {word}\n")) + Read("common") + Read(name);
+        Attach(ShaderType.VertexShader, "#define VERTEX\n" + source);
+        Attach(ShaderType.FragmentShader, source);
+        gl.LinkProgram(_handle);
+        if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"The shader '{name}' does not link: {gl.GetProgramInfoLog(_handle)}");
+
+        Use();
+        var block = gl.GetUniformBlockIndex(_handle, "Frame");
+        if (block != uint.MaxValue)
+            gl.UniformBlockBinding(_handle, block, FrameBlock);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowMapUnit);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "lampMap"), LampMapUnit);
+        _placement = gl.GetUniformLocation(_handle, "placement");
+        _tint = gl.GetUniformLocation(_handle, "tint");
+        _width = gl.GetUniformLocation(_handle, "width");
+    }
+
+    public void Use() => _gl.UseProgram(_handle);
+
+    public void Place(Matrix4x4 placement, Color tint)
+    {
+        _gl.UniformMatrix4(_placement, 1, false, (float*)&placement);
+        _gl.Uniform4(_tint, tint.R, tint.G, tint.B, tint.A);
+    }
+
+    public void SetWidth(float pixels) => _gl.Uniform1(_width, pixels);
+
+    private void Attach(ShaderType stage, string source)
+    {
+        var shader = _gl.CreateShader(stage);
+        _gl.ShaderSource(shader, "#version 330 core\n" + source);
+        _gl.CompileShader(shader);
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"A shader does not compile: {_gl.GetShaderInfoLog(shader)}");
+        _gl.AttachShader(_handle, shader);
+        _gl.DeleteShader(shader);
+    }
+
+    private static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+}

@@ -1,0 +1,7 @@
+#ifdef VERTEX
+void main() {
+    gl_Position = shadowProjection * vec4(position, 1.0);
+}
+#else
+void main() {}
+#endif

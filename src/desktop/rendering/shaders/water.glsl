@@ -1,0 +1,67 @@
+between vec4 body;
+between vec4 fog;
+between vec3 world;
+
+// A sine-like wave of period 1 between -1 and 1, much cheaper than sin in software.
+vec4 wave(vec4 phase) {
+    vec4 ramp = abs(fract(phase) * 2.0 - 1.0);
+    return ramp * ramp * (6.0 - 4.0 * ramp) - 1.0;
+}
+
+#ifdef VERTEX
+uniform mat4 placement;
+uniform vec4 tint;
+
+const float swellHeight = 0.012;
+
+void main() {
+    world = (placement * vec4(position, 1.0)).xyz;
+    vec4 swell = wave(world.x * vec4(0.09, -0.05, 0.0, 0.0) + world.z * vec4(0.04, 0.11, 0.0, 0.0) + time * 0.21);
+    world.y += (swell.x + swell.y) * swellHeight;
+    gl_Position = viewProjection * vec4(world, 1.0);
+
+    const vec3 up = vec3(0.0, 1.0, 0.0);
+    body = color * tint;
+    body.rgb *= (ambientOn(up) + sunColor * sunOn(up)) * (0.97 + 0.015 * (swell.x + swell.y));
+    fog = fogAt(world);
+}
+#else
+uniform sampler2D lampMap;
+
+void main() {
+    vec3 ray = world - eye;
+    float nearness = inversesqrt(dot(ray, ray));
+    ray *= nearness;
+
+    // Broad waves bend the fine ones, so that no grid shows. Fine ones fade out before they get thinner than a pixel.
+    vec4 broad = wave(world.x * vec4(0.13, -0.08, 0.21, 0.047) + world.z * vec4(0.07, 0.17, -0.15, -0.061)
+        + time * vec4(0.11, 0.14, -0.17, 0.07));
+    vec4 fine = wave(world.x * vec4(0.71, -0.43, 1.27, 0.19) + world.z * vec4(0.37, 0.83, -0.97, 1.53)
+        + time * vec4(0.31, 0.37, -0.47, 0.53) + broad.yzwx * 0.33);
+    fine *= min(nearness * 14.0, 1.0);
+    broad *= min(nearness * 45.0, 1.0);
+    vec2 slope = vec2(fine.x + fine.z - 0.5 * fine.y, fine.y + fine.w - 0.5 * fine.z) * 0.036
+        + vec2(broad.x + broad.z, broad.y - broad.w) * 0.022;
+
+    float facing = dot(ray.xz, slope) - ray.y;
+    vec3 bounce = ray + 2.0 * facing * vec3(-slope.x, 1.0, -slope.y);
+    float grazing = clamp(1.0 - facing, 0.0, 1.0);
+    grazing *= grazing;
+    grazing *= grazing;
+    float mirror = (0.06 + 0.5 * grazing * grazing) * (0.6 + 0.4 * reflection);
+    vec3 light = mix(body.rgb * (1.0 + slope.x * 0.7), mix(zenith, fog.rgb, grazing * 0.7), mirror);
+
+    float crest = clamp((fine.x + fine.y + fine.w + broad.x * 0.5 - 2.25) * 5.0, 0.0, 1.0);
+    light += crest * 0.13 * horizon;
+
+    float aligned = dot(normalize(bounce), toDisc);
+    float sheen = clamp((aligned - 0.86) * 7.0, 0.0, 1.0);
+    float glitter = clamp((aligned - 0.991) * 250.0, 0.0, 1.0) + crest * sheen;
+    light += discColor * (glitter * 0.6 + sheen * sheen * 0.16);
+#ifdef LAMPS
+    vec3 lampPoint = lampMapPoint(world + vec3(slope.x, 0.0, slope.y) * 9.0);
+    light += lampLight(lampMap, lampPoint) * lampsOn * (0.3 + crest * 0.5);
+#endif
+    result = vec4(mix(light, fog.rgb, fog.a), min(body.a + grazing * 0.4 * body.a, 1.0));
+}
+#endif
