@@ -18,7 +18,7 @@ public static class CommonFish
                 fish.Fin("#E2574C", (13, -13), (22, -28), (27, -19), (30, -8));
                 fish.Tail("#E2574C", 20, 11);
             },
-            Markings = fish => fish.Scales("#9DB6C0", -18, 22, 7),
+            Markings = fish => fish.Scales("#EAF3F5", -18, 22, 7),
         };
 
     public static FishSpecies Perch =>
@@ -68,7 +68,7 @@ public static class CommonFish
                 fish.Fin("#5F6670", (12, -16), (0, -26), (12, -41), (20, -24), (35, -14), (33, -4));
                 fish.Tail("#5F6670", 24, 15);
             },
-            Markings = fish => fish.Scales("#B0873F", -16, 14, 13),
+            Markings = fish => fish.Scales("#E8C67E", -16, 14, 13),
         };
 
     public static FishSpecies Bluegill =>
@@ -148,6 +148,6 @@ public static class CommonFish
                 fish.Fin("#F08A52", (15, -13), (20, -26), (30, -23), (29, -8));
                 fish.Tail("#4A565C", 20, 7);
             },
-            Markings = fish => fish.Scales("#7C7F55", -20, 26, 7),
+            Markings = fish => fish.Scales("#E6DFAE", -20, 26, 7),
         };
 }

@@ -74,7 +74,10 @@ public sealed class FishSketch
         for (var ray = 0; from + ray * rayGap < to; ray++)
         {
             var (front, rear) = (from + ray * rayGap, from + (ray + 1) * rayGap);
-            _mesh.Sheet([Edge(front, 0), Edge(front, ray == 0 ? 0 : 1), Edge(rear, 1), Edge(rear, 0)], Ray(color, ray));
+            _mesh.Sheet(
+                [Edge(front, 0), Edge(front, ray == 0 ? 0 : 1), Edge(rear, rear < to ? 1 : 0.3f), Edge(rear, 0)],
+                Ray(color, ray)
+            );
         }
 
         Vector3 Edge(float along, float reach)
@@ -119,7 +122,7 @@ public sealed class FishSketch
         for (var up = column % 2 * gap / 2 - reach; up <= reach; up += gap)
         {
             var along = from + column * gap;
-            Patch(color, (along, up + 3), (along + 2.6f, up), (along, up - 3));
+            Patch(color, (along, up + 3.4f), (along + 2.6f, up + 1.8f), (along + 2.6f, up - 1.8f), (along, up - 3.4f));
         }
     }
 

@@ -89,8 +89,9 @@ public static class RareFish
                 (4, -3, -17),
                 (18, -2, -15),
                 (32, 5, -6),
-                (46, 11, 3),
-                (62, 9, 7),
+                (44, 11, 3),
+                (54, 11, 6),
+                (62, 8, 7),
             ],
             Plumpness = 0.85f,
             Colors = ("#44573A", "#66794A", "#E3D68A"),
@@ -98,8 +99,8 @@ public static class RareFish
             PairedFins = "#A9A555",
             Fins = fish =>
             {
-                fish.Fringe("#A9A555", -34, 62, 6);
-                fish.Fringe("#A9A555", -10, 62, -6);
+                fish.Fringe("#A9A555", -34, 60, 6);
+                fish.Fringe("#A9A555", -10, 60, -6);
             },
             Markings = fish => fish.Spots("#84995E", (4, 1.4f), (-38, 11), (-24, 6), (-10, -3), (4, -8), (18, -6)),
         };

@@ -118,7 +118,7 @@ public static class Treasures
         );
         mesh.Prism(new(0, 0.166f, 0), 0.022f, 0.027f, 0.04f, 7, Palette.Timber);
         // The glass is opaque, so the scroll is set into its front.
-        using (mesh.At(new(0, -0.07f, 0.06f), roll: 8))
+        using (mesh.At(new(0, -0.07f, 0.066f), roll: 5))
         using (mesh.Scaled(new(1, 1, 0.55f)))
         {
             mesh.Prism(new(0, -0.08f, 0), 0.034f, 0.034f, 0.16f, 8, Palette.White);

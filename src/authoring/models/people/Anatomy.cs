@@ -4,11 +4,11 @@ namespace AnglerBay.Authoring.Models.People;
 public static class Anatomy
 {
     public const float HipHeight = 0.74f;
-    public const float HipOffset = 0.095f;
+    public const float HipOffset = 0.092f;
     public const float Thigh = 0.34f;
     public const float NeckHeight = 0.6f;
-    public const float ShoulderHeight = 0.5f;
-    public const float ShoulderOffset = 0.205f;
+    public const float ShoulderHeight = 0.485f;
+    public const float ShoulderOffset = 0.195f;
     public const float UpperArm = 0.27f;
     public const float Forearm = 0.28f;
     public const float EyeHeight = 0.185f;
@@ -28,8 +28,8 @@ public static class Anatomy
         new(
             Section,
             [
-                new(0, 0.09f, 0.1f),
-                new(0.045f, 0.155f, 0.15f),
+                new(0, 0.08f, 0.11f),
+                new(0.045f, 0.148f, 0.156f),
                 new(0.125f, 0.185f, 0.168f),
                 new(0.26f, 0.18f, 0.168f),
                 new(0.33f, 0.14f, 0.13f),

@@ -7,8 +7,8 @@ public sealed class BodyParts(Appearance look)
     private static readonly Color Lips = Color.Hex("#7A3532");
 
     public Mesh Torso { get; } = Build(look, DrawTorso);
-    public Mesh Head { get; } = Build(look, DrawHead);
-    public Mesh Eyes { get; } = Build(look, DrawEyes);
+    public Mesh Head { get; } = Softened(Build(look, DrawHead));
+    public Mesh Eyes { get; } = Softened(Build(look, DrawEyes));
     public Mesh UpperArm { get; } = Build(look, DrawUpperArm);
     public Mesh Forearm { get; } = Build(look, DrawForearm);
     public Mesh Thigh { get; } = Build(look, DrawThigh);
@@ -20,6 +20,17 @@ public sealed class BodyParts(Appearance look)
         draw(mesh, look);
         return mesh.Build();
     }
+
+    // Hard shade under the cheekbones would read as stubble, so a head is lit as if it looked up a little.
+    private static Mesh Softened(Mesh mesh) =>
+        new([
+            .. mesh.Vertices.Select(vertex =>
+                vertex with
+                {
+                    Normal = (vertex.Normal with { Y = MathF.Max(vertex.Normal.Y, vertex.Normal.Y / 4) + 0.2f }).Unit(),
+                }
+            ),
+        ]);
 
     private static void DrawTorso(MeshBuilder mesh, Appearance look)
     {
@@ -77,7 +88,7 @@ public sealed class BodyParts(Appearance look)
             {
                 Anatomy.Head.Spot(mesh, centre, new(0.027f, 0.031f), Palette.White, corners: 10);
                 var pupil = centre with { X = centre.X * 0.95f };
-                Anatomy.Head.Spot(mesh, pupil, new(0.019f, 0.025f), Palette.Ink, layer: 2, corners: 8);
+                Anatomy.Head.Spot(mesh, pupil, new(0.0215f, 0.028f), Palette.Ink, layer: 2, corners: 8);
                 Anatomy.Head.Spot(
                     mesh,
                     pupil + new Vector2(0.006f, 0.009f),
@@ -103,7 +114,7 @@ public sealed class BodyParts(Appearance look)
     private static void DrawUpperArm(MeshBuilder mesh, Appearance look) =>
         mesh.Lathe(
             default,
-            [new(0, -0.29f), new(0.056f, -0.27f), new(0.068f, -0.01f), new(0, 0.045f)],
+            [new(0, -0.32f), new(0.06f, -0.27f), new(0.074f, -0.03f), new(0.054f, 0.032f), new(0, 0.05f)],
             LimbSides,
             look.Sleeves ?? look.Top
         );
@@ -111,16 +122,22 @@ public sealed class BodyParts(Appearance look)
     private static void DrawForearm(MeshBuilder mesh, Appearance look)
     {
         var sleeve = look.HasBareForearms ? look.Skin : look.Sleeves ?? look.Top;
-        var wrist = look.HasBareForearms ? 0.036f : 0.05f;
+        var wrist = look.HasBareForearms ? 0.04f : 0.052f;
         mesh.Lathe(default, [new(0, -0.215f), new(wrist, -0.215f), new(wrist + 0.008f, 0.02f)], LimbSides, sleeve);
-        mesh.Blob(new(0, -Anatomy.Forearm + 0.01f, 0), new(0.038f, 0.07f, 0.052f), look.Skin, 6, 3);
-        mesh.Tube(new(0, -0.235f, 0.025f), new(0, -0.275f, 0.068f), 0.021f, 0.015f, 3, look.Skin);
+        using (mesh.Scaled(new(0.75f, 1, 1)))
+            mesh.Lathe(
+                default,
+                [new(0, -0.345f), new(0.045f, -0.335f), new(0.066f, -0.27f), new(0.042f, -0.205f)],
+                LimbSides,
+                look.Skin
+            );
+        mesh.Tube(new(0, -0.235f, 0.025f), new(0, -0.275f, 0.085f), 0.027f, 0.019f, 4, look.Skin);
     }
 
     private static void DrawThigh(MeshBuilder mesh, Appearance look) =>
         mesh.Lathe(
             default,
-            [new(0, -0.39f), new(0.074f, -Anatomy.Thigh), new(0.092f * look.Girth, 0.02f)],
+            [new(0, -0.39f), new(0.08f, -Anatomy.Thigh), new(0.104f * look.Girth, 0.02f)],
             LimbSides,
             look.Trousers
         );
@@ -128,15 +145,15 @@ public sealed class BodyParts(Appearance look)
     private static void DrawShin(MeshBuilder mesh, Appearance look)
     {
         const float sole = Anatomy.Thigh - Anatomy.HipHeight;
-        var ankle = look.Stockings is null ? 0.066f : 0.05f;
+        var ankle = look.Stockings is null ? 0.072f : 0.055f;
         mesh.Lathe(
             default,
-            [new(ankle, sole + 0.07f), new(ankle + 0.008f, 0.02f)],
+            [new(ankle, sole + 0.07f), new(ankle + 0.008f, 0), new(0, 0.05f)],
             LimbSides,
             look.Stockings ?? look.Trousers
         );
         using (mesh.At(new(0, sole, 0.035f)))
-        using (mesh.Scaled(new(1, 1, 1.9f)))
-            mesh.Lathe(default, [new(0.072f, 0), new(0.074f, 0.05f), new(0, 0.115f)], LimbSides, look.Shoes);
+        using (mesh.Scaled(new(1, 1, 1.75f)))
+            mesh.Lathe(default, [new(0, 0), new(0.08f, 0), new(0.08f, 0.055f), new(0, 0.12f)], LimbSides, look.Shoes);
     }
 }

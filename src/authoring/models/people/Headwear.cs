@@ -8,10 +8,9 @@ public sealed class Headwear(MeshBuilder mesh, Color hair)
 
     private static Hull Head => Anatomy.Head;
 
-    /// <param name="nape">How low the hair reaches behind the ears.</param>
-    public void Hair(float nape = 0.09f)
+    public void Hair()
     {
-        Vector3[] hairline = Hairline(nape),
+        Vector3[] hairline = Hairline(),
             crown = Around(0.36f, -0.005f),
             top = Around(0.395f, 0.005f);
         mesh.Loft(
@@ -26,14 +25,24 @@ public sealed class Headwear(MeshBuilder mesh, Color hair)
     }
 
     /// <summary>Only what shows under a hat, or round a bald head.</summary>
-    public void BackAndSides(float nape = 0.09f, float top = 0.29f) =>
-        Band(top, [0.17f, 0.16f, nape, nape, nape, nape, 0.16f, 0.17f], [4, 5, 6, 7, 8, 9, 0, 1], hair);
+    public void BackAndSides(float top = 0.29f)
+    {
+        const int rightTemple = 4;
+        const int corners = 8;
+        Vector3[][] rows = [Hairline(), Around(0.235f, Thickness * 1.2f), Around(top, 0)];
+        for (var row = 1; row < rows.Length; row++)
+        for (var i = 1; i < corners; i++)
+        {
+            var (from, to) = ((rightTemple + i - 1) % Sides, (rightTemple + i) % Sides);
+            mesh.Quad(rows[row - 1][from], rows[row - 1][to], rows[row][to], rows[row][from], hair);
+        }
+    }
 
     public void Fringe() =>
         mesh.BothSides(() =>
         {
-            using (mesh.At(new(0.082f, 0.295f, 0.135f), yaw: 16, roll: -24))
-                mesh.Blob(default, new(0.105f, 0.042f, 0.055f), hair, 6, 3);
+            using (mesh.At(new(0.09f, 0.292f, 0.145f), yaw: 16, roll: -26))
+                mesh.Blob(default, new(0.118f, 0.05f, 0.055f), hair, 5, 3);
         });
 
     public void Bun(Vector3 centre, float radius) => mesh.Blob(centre, new(radius), hair, 7, 4);
@@ -147,7 +156,7 @@ public sealed class Headwear(MeshBuilder mesh, Color hair)
             trim,
             wool
         );
-        mesh.Blob(new(0, 0.48f, -0.03f), new(0.05f), trim, 6, 3);
+        mesh.Blob(new(0, 0.48f, -0.03f), new(0.058f), trim, 6, 4);
     }
 
     public void Bowler(Color felt, Color ribbon) =>
@@ -199,22 +208,11 @@ public sealed class Headwear(MeshBuilder mesh, Color hair)
             mesh.Lathe(default, profile, Sides, colors);
     }
 
-    private void Band(float top, float[] hems, int[] corners, Color color)
+    private static Vector3[] Hairline()
     {
-        var (upper, middle) = (Around(top, 0), Around(0.22f, Thickness * 1.3f));
-        Vector3 Hem(int i) => Around(hems[i], Thickness / 4)[corners[i]];
-        for (var i = 1; i < corners.Length; i++)
-        {
-            var (from, to) = (corners[i - 1], corners[i]);
-            mesh.Quad(Hem(i - 1), Hem(i), middle[to], middle[from], color);
-            mesh.Quad(middle[from], middle[to], upper[to], upper[from], color);
-        }
-    }
-
-    private static Vector3[] Hairline(float nape)
-    {
-        float[] heights = [nape + 0.07f, 0.215f, 0.28f, 0.28f, 0.215f, nape + 0.07f, nape, nape, nape, nape];
-        return [.. heights.Select((y, corner) => Around(MathF.Max(y, 0.13f), Thickness)[corner] with { Y = y })];
+        const float nape = 0.1f;
+        float[] heights = [0.17f, 0.215f, 0.28f, 0.28f, 0.215f, 0.17f, nape, nape, nape, nape];
+        return [.. heights.Select((y, corner) => Around(y, y < 0.13f ? Thickness / 2 : Thickness)[corner])];
     }
 
     private static Vector3[] Around(float y, float gap)

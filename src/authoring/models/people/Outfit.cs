@@ -78,10 +78,10 @@ public sealed class Outfit(MeshBuilder mesh)
 
     public void Skirt(Color cloth, Color hem)
     {
-        using (mesh.Scaled(new(1, 1, 0.82f)))
+        using (mesh.Scaled(new(1, 1, 0.92f)))
             mesh.Lathe(
                 default,
-                [new(0, -0.3f), new(0.315f, -0.38f), new(0.3f, -0.32f), new(0.225f, 0), new(0.19f, 0.13f)],
+                [new(0, -0.3f), new(0.345f, -0.38f), new(0.33f, -0.32f), new(0.21f, 0.1f), new(0, 0.14f)],
                 10,
                 cloth.Shaded(0.6f),
                 hem,
@@ -95,7 +95,7 @@ public sealed class Outfit(MeshBuilder mesh)
     public void Scarf(Color color, float length)
     {
         Collar(color);
-        mesh.Beam(new(0.04f, 0.56f, 0.118f), new(0.075f, 0.56f - length, 0.15f), 0.022f, 0.07f, color);
+        mesh.Beam(new(0.04f, 0.56f, 0.118f), new(0.075f, 0.56f - length, 0.15f), 0.075f, 0.022f, color);
     }
 
     private void AllRound(float from, float to, Color color) => FrontAndBack(() => Panel(-Side, Side, from, to, color));

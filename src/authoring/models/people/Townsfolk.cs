@@ -14,6 +14,7 @@ public static class Townsfolk
     private static readonly Color Navy = Color.Hex("#2F4D78");
     private static readonly Color Denim = Color.Hex("#4C7DB5");
     private static readonly Color Plum = Color.Hex("#7E4C8F");
+    private static readonly Color Lilac = Color.Hex("#BC9AD6");
     private static readonly Color Moss = Color.Hex("#6C8449");
     private static readonly Color Tweed = Color.Hex("#A8784B");
 
@@ -52,7 +53,7 @@ public static class Townsfolk
             Stature = 0.97f,
             Head = head =>
             {
-                head.BackAndSides(nape: 0.05f);
+                head.BackAndSides();
                 head.Braids(Palette.Green);
                 head.SunHat(Palette.Ochre, Palette.Red);
             },
@@ -90,7 +91,7 @@ public static class Townsfolk
         {
             Skin = Fair,
             Hair = Silver,
-            Top = Palette.Purple,
+            Top = Lilac,
             Trousers = Plum,
             Stockings = Palette.Cream,
             HasLashes = true,
@@ -99,7 +100,8 @@ public static class Townsfolk
             Head = head =>
             {
                 head.Hair();
-                head.Bun(new(0, 0.42f, -0.06f), 0.085f);
+                head.Fringe();
+                head.Bun(new(0, 0.41f, -0.07f), 0.1f);
                 head.Glasses(Plum);
             },
             Outfit = outfit =>
@@ -148,8 +150,8 @@ public static class Townsfolk
             Head = head =>
             {
                 head.Hair();
-                head.Bun(new(0.17f, 0.37f, -0.02f), 0.1f);
-                head.Bun(new(-0.17f, 0.37f, -0.02f), 0.1f);
+                head.Bun(new(0.17f, 0.37f, -0.02f), 0.115f);
+                head.Bun(new(-0.17f, 0.37f, -0.02f), 0.115f);
             },
             Outfit = outfit =>
             {

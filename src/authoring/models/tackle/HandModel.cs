@@ -7,7 +7,7 @@ public static class HandModel
 {
     private const int FingerCount = 4;
     private const float FingerGap = 0.023f;
-    private const float FingerRadius = 0.0125f;
+    private const float FingerRadius = 0.0135f;
 
     public static Mesh Mesh => field ??= Draw(Townsfolk.Angler);
 
@@ -20,13 +20,20 @@ public static class HandModel
             var z = 0.036f - finger * FingerGap;
             Digit(
                 FingerRadius,
+                Vector3.UnitZ,
                 new(0.036f, -0.018f, z - 0.008f),
                 new(0.002f, -0.033f, z),
-                new(-0.028f, -0.015f, z),
-                new(-0.027f, 0.01f, z - 0.003f)
+                new(-0.026f, -0.019f, z),
+                new(-0.029f, 0.004f, z - 0.002f)
             );
         }
-        Digit(0.0145f, new(0.026f, 0.022f, -0.035f), new(0.006f, 0.032f, 0.01f), new(-0.001f, 0.028f, 0.052f));
+        Digit(
+            0.016f,
+            Vector3.UnitX,
+            new(0.026f, 0.022f, -0.035f),
+            new(0.006f, 0.032f, 0.01f),
+            new(-0.001f, 0.028f, 0.052f)
+        );
 
         Vector3 wrist = new(0.036f, 0, -0.045f),
             elbow = new(0.2f, -0.04f, -0.42f);
@@ -50,13 +57,30 @@ public static class HandModel
             );
         return mesh.Build();
 
-        void Digit(float radius, params ReadOnlySpan<Vector3> knuckles)
+        void Digit(float radius, Vector3 bendAxis, params ReadOnlySpan<Vector3> knuckles)
         {
-            for (var i = 1; i < knuckles.Length; i++)
+            List<Vector3[]> rings = [];
+            for (var i = 0; i < knuckles.Length; i++)
             {
-                mesh.Tube(knuckles[i - 1], knuckles[i], radius, radius, 6, look.Skin);
-                mesh.Blob(knuckles[i], new(radius * 1.03f), look.Skin, 6, 4);
+                var heading = (knuckles[Math.Min(i + 1, knuckles.Length - 1)] - knuckles[Math.Max(i - 1, 0)]).Unit();
+                rings.Add(Ring(knuckles[i], heading, bendAxis, radius));
+                if (i == knuckles.Length - 1)
+                    rings.Add(Ring(knuckles[i] + heading * radius * 0.7f, heading, bendAxis, radius * 0.55f));
             }
+            mesh.Loft(rings, look.Skin);
         }
+    }
+
+    private static Vector3[] Ring(Vector3 centre, Vector3 heading, Vector3 across, float radius)
+    {
+        const int sides = 8;
+        var outward = Vector3.Cross(heading, across).Unit();
+        return
+        [
+            .. Enumerable
+                .Range(0, sides)
+                .Select(side => MeshBuilder.Spoke(side, sides) * radius)
+                .Select(spoke => centre + across * spoke.X + outward * spoke.Z),
+        ];
     }
 }

@@ -50,7 +50,7 @@ public static class RodModel
     {
         const float stoutness = 1.7f;
         var (stand, rod) = (new SceneObject("LeaningRod"), Create().Root);
-        rod.LocalRotation = Rotations.FromAngles(-76, 0, 90);
+        rod.LocalRotation = Rotations.FromAngles(-76, 0, 0);
         rod.LocalScale = new(stoutness, stoutness, 1);
         rod.LocalPosition = rod.Forward * ButtLength;
         stand.AddChild(rod);
