@@ -39,6 +39,7 @@ public static class GameLoop
         Routine.ResumeAtEndOfFrame();
         World.CarryOutDestruction();
         SceneLoader.CarryOutLoads();
+        World.RunFirstFrames();
         ScreenCanvas.ArrangeAll();
     }
 

@@ -1,0 +1,118 @@
+namespace AnglerBay.Game.Foundation.Save;
+
+public sealed partial class GameDataSystem
+{
+    private const float SecondsForParticipantsToRegister = 0.5f;
+
+    private int _currentLoadedSaveNumber;
+    private int? _slotRead;
+
+    /// <summary>The text of a copy of the save kept elsewhere. Nothing supplies one yet.</summary>
+    public string _currentCloudJsonData { private get; init; } = "";
+
+    public bool IsCloudSynchronizationCompleted { get; private set; }
+
+    public void HandleLoad(bool withoutDataLoadedFlag, bool tryLoadPreviousSave) =>
+        Run(LoadRoutine(withoutDataLoadedFlag, tryLoadPreviousSave));
+
+    private IEnumerator<Wait> LoadRoutine(bool withoutDataLoadedFlag, bool tryLoadPreviousSave)
+    {
+        yield return Wait.Seconds(SecondsForParticipantsToRegister);
+        IsCloudSynchronizationCompleted = true;
+
+        // One that registers after the read is saved, but neither loaded nor waited for.
+        var participants = _objectsToSerialize.ToList();
+        if (!TryLoad(participants, tryLoadPreviousSave) || withoutDataLoadedFlag)
+            yield break;
+        while (!participants.TrueForAll(participant => participant.IsDataLoaded()))
+            yield return Wait.NextFrame;
+
+        IsDataLoaded = true;
+        Run(AutoSaveRoutine());
+    }
+
+    private bool TryLoad(List<ISerializable> participants, bool tryLoadPreviousSave)
+    {
+        try
+        {
+            LogMessage("LOADING DATA STARTED!");
+            var foundSave = false;
+            if (tryLoadPreviousSave)
+                _data = ReadFirstSound([SaveSlots.Before(_currentLoadedSaveNumber), SaveSlots.Legacy]);
+            _data ??= ChooseLocalOrCloud(out foundSave);
+
+            foreach (var participant in participants)
+                participant.OnLoadGame(_data);
+            LogMessage("DONE!");
+            e_OnDataLoaded(foundSave);
+            return true;
+        }
+        catch (Exception error)
+        {
+            if (_slotRead is { } slot)
+                SetAside(slot, error);
+            else
+                Log.Error(error);
+            IsDataLoaded = false;
+            ShowErrorPopup();
+            return false;
+        }
+    }
+
+    private GameData ChooseLocalOrCloud(out bool datesDiffer)
+    {
+        var local = ReadFirstSound(_slots.NewestFirst());
+        var localDate = local.LastChangeDate.GetDateTime();
+        LogMessage($"LOCAL SAVE PREPARED! | SAVE DATE: {localDate} | SAVE NUMBER: {local.SaveNumber}");
+
+        var cloud = _currentCloudJsonData == "" ? new GameData() : GameData.FromJson(_currentCloudJsonData);
+        var cloudDate = cloud.LastChangeDate.GetDateTime();
+        if (_currentCloudJsonData != "")
+            LogMessage($"CLOUD SAVE DATA FOUND! SAVE DATE: {cloudDate}");
+
+        var (source, chosen) = localDate >= cloudDate ? ("LOCAL", local) : ("CLOUD", cloud);
+        LogMessage(
+            $"{source} SAVE LOADING DONE! | LAST SAVED: {chosen.LastChangeDate.GetDateTime()} | SAVE NUMBER: {chosen.SaveNumber}"
+        );
+        datesDiffer = localDate != cloudDate;
+        return chosen;
+    }
+
+    /// <summary>Sets aside each file that cannot be read. With none left, the store is a fresh one.</summary>
+    private GameData ReadFirstSound(int[] slots)
+    {
+        foreach (var slot in slots.Where(_slots.Exists))
+        {
+            try
+            {
+                var data = _slots.Read(slot);
+                (_slotRead, _currentLoadedSaveNumber) = (slot, data.SaveNumber);
+                return data;
+            }
+            catch (Exception error)
+            {
+                SetAside(slot, error);
+            }
+        }
+        (_slotRead, _currentLoadedSaveNumber) = (null, 0);
+        return new GameData();
+    }
+
+    private void SetAside(int slot, Exception reason)
+    {
+        LogMessage($"LOADING ERROR! {reason}", isError: true);
+        var now = Platform.LocalNow;
+        var name = FormattableString.Invariant(
+            $"ZRK_SaveData_{slot}_CORRUPTED_{now.Year}_{now.Month}_{now.Day}_{now.Hour}_{now.Minute}_{now.Second}"
+        );
+        try
+        {
+            RenameSave(slot, name);
+            Log.Warning($"{_slots.PathOf(slot)} could not be loaded and is kept as {name}: {reason.Message}");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{_slots.PathOf(slot)} could neither be loaded nor set aside: {error.Message}");
+        }
+    }
+}

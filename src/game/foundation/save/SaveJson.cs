@@ -1,0 +1,32 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace AnglerBay.Game.Foundation.Save;
+
+/// <summary>How values are written in a save.</summary>
+public static class SaveJson
+{
+    public static readonly JsonSerializerOptions Format = new()
+    {
+        Converters = { new FloatConverter() },
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>Seven significant digits when they read back exactly, else nine; 80 is written 80.0.</summary>
+    private sealed class FloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetSingle();
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            var text = value.ToString("G7", CultureInfo.InvariantCulture);
+            if (float.Parse(text, CultureInfo.InvariantCulture) != value)
+                text = value.ToString("G9", CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text.ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+}
