@@ -6,12 +6,14 @@ public static class ShortestRoute
     /// <summary>The points from the start to the first goal reached, both included; null when none can be.</summary>
     /// <param name="aim">Where the goals lie, to steer the search.</param>
     /// <param name="canStep">Asked only about steps that would shorten a route, so it may be costly.</param>
+    /// <param name="haste">Above 1 the search is quicker, and the route up to that many times too long.</param>
     public static List<Vector2>? Find(
         Vector2 start,
         Vector2 aim,
         Func<Vector2, bool> isGoal,
         Func<Vector2, IEnumerable<Vector2>> neighbours,
-        Func<Vector2, Vector2, bool> canStep
+        Func<Vector2, Vector2, bool> canStep,
+        float haste = 1
     )
     {
         var reached = new Dictionary<Vector2, (Vector2 From, float Distance)> { [start] = (start, 0) };
@@ -37,7 +39,7 @@ public static class ShortestRoute
                 if (!isShorter || settled.Contains(next) || !canStep(here, next))
                     continue;
                 reached[next] = (here, distance);
-                open.Enqueue(next, distance + Vector2.Distance(next, aim));
+                open.Enqueue(next, distance + haste * Vector2.Distance(next, aim));
             }
         }
         return null;
