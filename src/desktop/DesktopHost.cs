@@ -2,6 +2,7 @@ using AnglerBay.Desktop.Devices;
 using AnglerBay.Desktop.Rendering;
 using AnglerBay.Engine.Input;
 using SDL;
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace AnglerBay.Desktop;
@@ -115,6 +116,7 @@ public sealed class DesktopHost : Host
     private void FinishStartUp()
     {
         _hasShownFrame = true;
+        Log.Info($"Drawing {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}.");
         Window.WaitForScreenRefresh(!IsUncapped);
         _window.ShowIcon(Path.Combine(Options.AssetFolder, IconFile));
         _speakers = new Speakers();

@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace AnglerBay.Game.Tests.Desktop;
+
+/// <summary>Starts the real program, as a player's shell would.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("anglerbay-").FullName;
+    private readonly CancellationTokenSource _patience = new(TimeSpan.FromMinutes(1));
+    private Process? _game;
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.Dispose();
+        _patience.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [Fact]
+    public async Task HelpExplainsTheOptions()
+    {
+        var game = Start(["--help"]);
+
+        Assert.Contains("--data-dir <DIR>", await game.StandardOutput.ReadToEndAsync(_patience.Token));
+        Assert.Equal(0, (await Ending(game)).ExitCode);
+    }
+
+    [WindowFact]
+    public Task WithoutADisplayItSaysSoInOneLine() =>
+        ExpectRefusal("needs a display", ["--data-dir", _folder], ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
+
+    [WindowFact]
+    public Task WithOldOpenGlItSaysSoInOneLine() =>
+        ExpectRefusal("needs OpenGL 3.3", ["--data-dir", _folder], ("MESA_GL_VERSION_OVERRIDE", "2.1"));
+
+    [WindowFact]
+    public Task WithAnUnusableDataFolderItSaysSoInOneLine()
+    {
+        var file = Path.Combine(_folder, "a file");
+        File.WriteAllText(file, "");
+        return ExpectRefusal("a file", ["--data-dir", file]);
+    }
+
+    [WindowFact]
+    public async Task WithoutAnAudioDeviceItPlaysUntilItIsTerminated()
+    {
+        var game = Start(["--data-dir", _folder], ("SDL_AUDIO_DRIVER", "none"));
+        await ReadUntil(game, "Playing without sound");
+
+        await Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExitAsync(_patience.Token);
+
+        Assert.Equal((0, ""), await Ending(game));
+        Assert.Contains("Drawing 1280x720", File.ReadAllText(Path.Combine(_folder, "game.log")));
+    }
+
+    private async Task ExpectRefusal(string reason, string[] arguments, params (string, string)[] environment)
+    {
+        var (exitCode, errors) = await Ending(Start(arguments, environment));
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
+    }
+
+    private Process Start(string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, "AnglerBay.dll"), .. arguments]
+        )
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return _game = Process.Start(start)!;
+    }
+
+    private async Task ReadUntil(Process game, string fragment)
+    {
+        while (await game.StandardOutput.ReadLineAsync(_patience.Token) is { } line)
+            if (line.Contains(fragment))
+                return;
+        Assert.Fail($"The game ended without saying '{fragment}': {await game.StandardError.ReadToEndAsync()}");
+    }
+
+    private async Task<(int ExitCode, string Errors)> Ending(Process game)
+    {
+        var errors = await game.StandardError.ReadToEndAsync(_patience.Token);
+        await game.WaitForExitAsync(_patience.Token);
+        return (game.ExitCode, errors);
+    }
+}

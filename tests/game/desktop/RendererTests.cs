@@ -1,0 +1,132 @@
+using AnglerBay.Authoring.Models;
+using AnglerBay.Desktop;
+using SkiaSharp;
+
+namespace AnglerBay.Game.Tests.Desktop;
+
+/// <summary>Looks down on a grey field from the south, and reads the pixels where points of the world should be.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Color Grey = new(0.6f, 0.6f, 0.6f);
+    private static readonly Color Red = new(1, 0, 0);
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("anglerbay-").FullName;
+    private readonly DesktopHost _host;
+    private readonly SceneObject _eye = new("Eye")
+    {
+        LocalPosition = new(0, 12, -12),
+        LocalRotation = Rotations.FromAngles(45, 0, 0),
+    };
+    private readonly SunLight _sun = new();
+    private readonly Sky _sky = new();
+
+    public RendererTests()
+    {
+        _host = new DesktopHost(
+            new HostOptions
+            {
+                DataFolder = _folder,
+                Width = 640,
+                Height = 360,
+            }
+        )
+        {
+            IsScripted = true,
+        };
+        World.Add(_eye).Add(new Camera());
+        var sun = World.Add(new SceneObject("Sun") { LocalRotation = Rotations.FromAngles(45, 90, 0) });
+        sun.Add(_sun);
+        sun.Add(_sky);
+        AddBox(new(0, -0.5f, 0), new(60, 1, 60), Grey, isScenery: true);
+    }
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+
+    [WindowFact]
+    public void SceneryCastsAShadowAboveLowQualityAndTakesItAlongWhenItGoes()
+    {
+        var (shaded, open) = (new Vector3(3, 0, 0), new Vector3(-5, 0, 0));
+        _host.Step();
+        var tower = AddBox(new(0, 2, 0), new(2, 4, 2), Red, isScenery: true);
+
+        foreach (var quality in (int[])[0, 1, 2])
+        {
+            Display.QualityLevel = quality;
+            Assert.Equal(quality > 0, ColorAt(shaded).Red < ColorAt(open).Red * 0.8f);
+        }
+
+        tower.IsOn = false;
+        Assert.Equal(ColorAt(open).Red, ColorAt(shaded).Red, tolerance: 4d);
+    }
+
+    [WindowFact]
+    public void NightIsBlueButReadableAndLampsLightOnlyThen()
+    {
+        var (underLamp, away) = (new Vector3(6, 0, 0), new Vector3(-6, 0, 0));
+        World.Add(new SceneObject("Lamp") { LocalPosition = underLamp with { Y = 4 } }).Add(new Lamp { Range = 5 });
+        Assert.Equal(ColorAt(away).Red, ColorAt(underLamp).Red, tolerance: 4d);
+
+        _sky.SetValue(Sky.BlendValue, 1);
+        _sun.Intensity = 0;
+
+        var (lit, dark) = (ColorAt(underLamp), ColorAt(away));
+        Assert.True(dark.Blue > dark.Red * 1.4f && dark.Green > 45, $"The night is {dark}.");
+        Assert.True(lit.Red > dark.Red * 2 && lit.Red > lit.Blue, $"The pool is {lit}.");
+    }
+
+    [WindowFact]
+    public void AnOutlineRunsAroundAChildsModelWhileItIsEnabled()
+    {
+        var parent = World.Add(new SceneObject("Parent"));
+        parent.AddChild(AddBox(new(0, 0.01f, 0), new(4, 0.02f, 4), Grey));
+        var outline = parent.Add(new Outline { Color = Red });
+        var justOutside = new Vector3(2.05f, 0, 0);
+
+        Assert.Equal(SKColors.Red, ColorAt(justOutside));
+        Assert.NotEqual(SKColors.Red, ColorAt(Vector3.Zero));
+
+        outline.IsEnabled = false;
+        Assert.NotEqual(SKColors.Red, ColorAt(justOutside));
+    }
+
+    [WindowFact]
+    public void AMarkerShowsThroughWhatCoversItAlsoAfterAResize()
+    {
+        var buried = new Vector3(5, -3, 0);
+        AddBox(buried, Vector3.One, Red, Surface.Marker);
+
+        _host.ResizeWindow(900, 400);
+
+        Assert.Equal(new Vector2(900, 400), Display.Size);
+        Assert.True(ColorAt(buried) is { Red: > 180, Green: 0 });
+    }
+
+    private static SceneObject AddBox(
+        Vector3 centre,
+        Vector3 size,
+        Color color,
+        Surface surface = Surface.Lit,
+        bool isScenery = false
+    )
+    {
+        var mesh = new MeshBuilder(1) { ToneVariation = 0 };
+        mesh.Box(centre, size, color);
+        var box = World.Add(new SceneObject("Box"));
+        box.Add(new Model(mesh.Build()) { Surface = surface, IsScenery = isScenery });
+        return box;
+    }
+
+    private SKColor ColorAt(Vector3 point)
+    {
+        var file = Path.Combine(_folder, "shot.png");
+        _host.SaveScreenshot(file);
+        using var picture = SKBitmap.Decode(file);
+        var seen = _eye.ToLocal(point);
+        var offset = seen.AsVector2() / seen.Z * Display.Height / 2 / MathF.Tan(float.DegreesToRadians(30));
+        return picture.GetPixel((int)(Display.Width / 2f + offset.X), (int)(Display.Height / 2f - offset.Y));
+    }
+}

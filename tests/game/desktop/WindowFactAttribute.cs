@@ -1,0 +1,11 @@
+namespace AnglerBay.Game.Tests.Desktop;
+
+/// <summary>A test that opens a window. It runs only on the virtual screen that test.sh provides.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute()
+    {
+        if (Environment.GetEnvironmentVariable("ANGLERBAY_WINDOW_TESTS") is null)
+            Skip = "Needs a window: run ./test.sh.";
+    }
+}
