@@ -1,3 +1,5 @@
+global using AnglerBay.Authoring.Screens.Kit;
+global using static AnglerBay.Authoring.Screens.Kit.Pieces;
 global using AnglerBay.Engine.Animation;
 global using AnglerBay.Engine.Assets;
 global using AnglerBay.Engine.Core;
@@ -7,3 +9,6 @@ global using AnglerBay.Engine.Routines;
 global using AnglerBay.Engine.Scenes;
 global using AnglerBay.Engine.Tweens;
 global using AnglerBay.Engine.Widgets;
+global using AnglerBay.Game.Foundation;
+global using AnglerBay.Game.Foundation.Content.Input;
+global using AnglerBay.Game.UI.Widgets;

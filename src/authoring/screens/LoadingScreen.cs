@@ -21,9 +21,18 @@ public static class LoadingScreen
             .Named("Overlay")
             .With(new Picture { Color = DeepWater })
             .Hidden();
+        overlay.Opacity = 0;
         return Screen("Loading", Depth.Loading, overlay)
-            .With(new LoadingSystem { _loadingCanvasObject = overlay, _loadingCanvasGroup = overlay, _loadingText = text });
+            .With(
+                new LoadingSystem
+                {
+                    _loadingCanvasObject = overlay,
+                    _loadingCanvasGroup = overlay,
+                    _loadingText = text,
+                }
+            );
     }
 
-    private static Picture Bubble(float beatSeconds) => Shape(Theme.Capsule, Theme.Cream).Sized(22, 22).Pulsing(1.6f, beatSeconds);
+    private static Picture Bubble(float beatSeconds) =>
+        Shape(Theme.Capsule, Theme.Cream).Sized(22, 22).Pulsing(1.6f, beatSeconds);
 }

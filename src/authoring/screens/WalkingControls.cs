@@ -16,18 +16,29 @@ public sealed record WalkingControls(Widget Root, Widget StandardGroup, Widget A
 
     public static WalkingControls Build()
     {
-        var look = TouchArea("LookArea").Stretched().With(new PlayerRotationAreaUI { mouseSensitivity = LookSensitivity });
+        var look = TouchArea("LookArea")
+            .Stretched()
+            .With(new PlayerRotationAreaUI { mouseSensitivity = LookSensitivity });
         var standard = Group("StandardControls", FloatingJoystick()).Stretched();
         var alternative = Group(
                 "AlternativeControls",
                 Stick("MoveStick", PadStick.Right).Solid().CenteredAt(Anchor.BottomLeft, StickInset, StickInset),
-                Stick("LookStick", PadStick.Left, "look").Solid().CenteredAt(Anchor.BottomRight, -StickInset, StickInset)
+                Stick("LookStick", PadStick.Left, "look")
+                    .Solid()
+                    .CenteredAt(Anchor.BottomRight, -StickInset, StickInset)
             )
             .Stretched()
             .Hidden();
-        var crosshair = Shape(Theme.Capsule with { Outline = Theme.Ink.WithAlpha(0.6f), OutlineWidth = 3 }).Named("Crosshair").Sized(16, 16);
+        var crosshair = Shape(Theme.Capsule with { Outline = Theme.Ink.WithAlpha(0.6f), OutlineWidth = 3 })
+            .Named("Crosshair")
+            .Sized(16, 16);
         var spot = Group("SteeringSpot").At(Anchor.BottomLeft, StickInset, StickInset).With(new SteeringSpot());
-        return new(Screen("WalkingControls", Depth.TouchAreas, look, standard, alternative, crosshair, spot), standard, alternative, crosshair.Widget);
+        return new(
+            Screen("WalkingControls", Depth.TouchAreas, look, standard, alternative, crosshair, spot),
+            standard,
+            alternative,
+            crosshair.Widget
+        );
     }
 
     /// <summary>Not tagged as interface, so that a tap on it reaches the town.</summary>
@@ -51,6 +62,13 @@ public sealed record WalkingControls(Widget Root, Widget StandardGroup, Widget A
         return Drawing("controls/stick", StickSize)
             .Named(name)
             .Holding(knob)
-            .Widget.Add(new ScreenStick { Stick = stick, Knob = knob.Widget, Travel = StickTravel });
+            .Widget.Add(
+                new ScreenStick
+                {
+                    Stick = stick,
+                    Knob = knob.Widget,
+                    Travel = StickTravel,
+                }
+            );
     }
 }

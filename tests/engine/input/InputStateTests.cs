@@ -12,7 +12,13 @@ public sealed class InputStateTests : EngineTest
         InputFeed.PointerDown(new(10, 20));
         InputFeed.PointerUp(new(12, 20));
         Step();
-        Assert.Equal([new(InputFeed.Mouse, new(10, 20), FingerPhase.Began), new Finger(InputFeed.Mouse, new(12, 20), FingerPhase.Ended)], InputState.Fingers.ToArray());
+        Assert.Equal(
+            [
+                new(InputFeed.Mouse, new(10, 20), FingerPhase.Began),
+                new Finger(InputFeed.Mouse, new(12, 20), FingerPhase.Ended),
+            ],
+            InputState.Fingers.ToArray()
+        );
         Step();
         Assert.Empty(Phases);
     }

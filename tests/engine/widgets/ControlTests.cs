@@ -55,7 +55,15 @@ public sealed class ControlTests : WidgetTest
     public void ASliderTakesTheValueUnderThePointer(float min, float max, bool wholeNumbers, float expected)
     {
         var rail = Place(Root, 500, 50);
-        var slider = rail.Add(new Slider { Handle = Place(rail, 50, 50), Min = min, Max = max, WholeNumbers = wholeNumbers });
+        var slider = rail.Add(
+            new Slider
+            {
+                Handle = Place(rail, 50, 50),
+                Min = min,
+                Max = max,
+                WholeNumbers = wholeNumbers,
+            }
+        );
         Drag(rail.ScreenCenter, rail.ToScreen(new(-130, 0)));
         Assert.Equal(expected, slider.Value, 0.001f);
         AssertNear(slider.ScreenPointOf(expected), slider.Handle.ScreenCenter);
@@ -101,7 +109,14 @@ public sealed class ControlTests : WidgetTest
     public void AFieldHasTheKeyboardWhileItIsShown()
     {
         var box = Place(Root, 400, 100);
-        var field = box.Add(new TextField { Label = box.Add(new Label()), Caret = Place(box, 2, 40), MaxLength = 6 });
+        var field = box.Add(
+            new TextField
+            {
+                Label = box.Add(new Label()),
+                Caret = Place(box, 2, 40),
+                MaxLength = 6,
+            }
+        );
         InputFeed.KeyDown(Key.W);
         InputFeed.Text("Fi\tn🐟 and more");
         Step();

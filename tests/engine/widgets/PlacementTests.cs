@@ -34,7 +34,15 @@ public sealed class PlacementTests : WidgetTest
     public void AColumnFitsItsRowsAndARowSharesWhatIsLeft()
     {
         var column = Place(Root, 600, 0);
-        column.Add(new StackLayout { IsVertical = true, Spacing = 10, StretchesChildren = true, FitsContent = true });
+        column.Add(
+            new StackLayout
+            {
+                IsVertical = true,
+                Spacing = 10,
+                StretchesChildren = true,
+                FitsContent = true,
+            }
+        );
         var row = Place(column, 0, 100);
         Place(column, 0, 999).IsOn = false;
         var last = Place(column, 0, 50);
@@ -54,7 +62,14 @@ public sealed class PlacementTests : WidgetTest
     public void AGridWrapsIntoRows()
     {
         var grid = Place(Root, 210, 0);
-        grid.Add(new GridLayout { Columns = 2, RowHeight = 50, Spacing = 10 });
+        grid.Add(
+            new GridLayout
+            {
+                Columns = 2,
+                RowHeight = 50,
+                Spacing = 10,
+            }
+        );
         Widget[] cells = [Place(grid, 0, 0), Place(grid, 0, 0), Place(grid, 0, 0)];
         Step();
 

@@ -79,7 +79,8 @@ public sealed class AnimatedButton : Button, IDragListener
     {
         (_isPressed, _wasClicked) = (false, true);
         this.StopTweens();
-        ScaleTo(_baseButtonScale).Then(() => Tween.Start(this, StepSeconds, () => Swell).Eased(Ease.Linear).Then(Finish));
+        ScaleTo(_baseButtonScale)
+            .Then(() => Tween.Start(this, StepSeconds, () => Swell).Eased(Ease.Linear).Then(Finish));
 
         void Swell(float t) => Owner.LocalScale = _baseButtonScale + new Vector3(Punch * float.SinPi(t));
     }
@@ -101,5 +102,6 @@ public sealed class AnimatedButton : Button, IDragListener
         _isPressed = _wasClicked = _isDragging = false;
     }
 
-    private Tween ScaleTo(Vector3 scale) => Tween.Of(this, () => Owner.LocalScale, value => Owner.LocalScale = value, scale, StepSeconds);
+    private Tween ScaleTo(Vector3 scale) =>
+        Tween.Of(this, () => Owner.LocalScale, value => Owner.LocalScale = value, scale, StepSeconds);
 }

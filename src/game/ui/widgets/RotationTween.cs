@@ -13,7 +13,9 @@ public sealed class RotationTween : LoopingTween
     {
         var rotation = Rotations.FromAngles(_rotationValue);
         foreach (var target in _transformsToRotate)
-            Loop(_isLocalRotation ? target.TurnLocalTo(rotation, TweenDuration) : target.TurnTo(rotation, TweenDuration));
+            Loop(
+                _isLocalRotation ? target.TurnLocalTo(rotation, TweenDuration) : target.TurnTo(rotation, TweenDuration)
+            );
     }
 
     public override void StopTween()

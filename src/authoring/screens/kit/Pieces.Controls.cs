@@ -1,6 +1,6 @@
 namespace AnglerBay.Authoring.Screens.Kit;
 
-public static partial class Kit
+public static partial class Pieces
 {
     private const float KnobSize = 64;
 
@@ -8,7 +8,9 @@ public static partial class Kit
     public static AnimatedButton PlateButton(string name, Color color, params IWidgetPart[] content)
     {
         var face = Shape(Theme.ButtonPlate, color).Named(name).Sized(Theme.ButtonWidth, Theme.ButtonHeight);
-        face.Holding(Group("Face", content).Stretched(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + Theme.Lip));
+        face.Holding(
+            Group("Face", content).Stretched(Theme.Stroke, Theme.Stroke, Theme.Stroke, Theme.Stroke + Theme.Lip)
+        );
         return face.Widget.Add(new AnimatedButton { Face = face });
     }
 
@@ -58,19 +60,44 @@ public static partial class Kit
         var rail = ProgressBar(Theme.Money, out var fill).Stretched(KnobSize / 2, 20, KnobSize / 2, 20).Holding(handle);
         return Group(name, rail)
             .Sized(560, 76)
-            .Add(new Slider { Handle = handle.Widget, Fill = fill, Face = handle, Min = min, Max = max, WholeNumbers = wholeNumbers });
+            .Add(
+                new Slider
+                {
+                    Handle = handle.Widget,
+                    Fill = fill,
+                    Face = handle,
+                    Min = min,
+                    Max = max,
+                    WholeNumbers = wholeNumbers,
+                }
+            );
     }
 
     public static TextField Field(string name, string placeholderKey, int maxLength)
     {
         var caret = Shape(Theme.Capsule, Theme.Aqua).Named("Caret").Sized(5, 52);
-        var label = Text(size: Theme.ButtonText).Heavy().Aligned(Anchor.Left).Stretched(Theme.Margin, 0, Theme.Margin, 0);
-        var placeholder = Text(size: Theme.ButtonText).Localized(placeholderKey).Colored(Theme.Idle).Aligned(Anchor.Left).Stretched(Theme.Gap / 2, 0, 0, 0);
+        var label = Text(size: Theme.ButtonText)
+            .Heavy()
+            .Aligned(Anchor.Left)
+            .Stretched(Theme.Margin, 0, Theme.Margin, 0);
+        var placeholder = Text(size: Theme.ButtonText)
+            .Localized(placeholderKey)
+            .Colored(Theme.Idle)
+            .Aligned(Anchor.Left)
+            .Stretched(Theme.Gap / 2, 0, 0, 0);
         return Shape(Theme.CardPlate with { Outline = Theme.Ink, OutlineWidth = Theme.Stroke })
             .Named(name)
             .Sized(720, Theme.ButtonHeight)
             .Holding(label.Holding(placeholder, caret))
-            .Widget.Add(new TextField { Label = label, Caret = caret.Widget, Placeholder = placeholder.Widget, MaxLength = maxLength });
+            .Widget.Add(
+                new TextField
+                {
+                    Label = label,
+                    Caret = caret.Widget,
+                    Placeholder = placeholder.Widget,
+                    MaxLength = maxLength,
+                }
+            );
     }
 
     public static T OnClick<T>(this T button, Action action)

@@ -1,7 +1,7 @@
 namespace AnglerBay.Authoring.Screens.Kit;
 
 /// <summary>The themed pieces that every screen is made of.</summary>
-public static partial class Kit
+public static partial class Pieces
 {
     private const float ScrollBarWidth = 16;
     private const float CloseButtonSize = 84;
@@ -18,7 +18,8 @@ public static partial class Kit
     public static Widget Group(string name, params IWidgetPart[] children) => new Widget(name).Holding(children);
 
     /// <summary>Covers its parent, and keeps pointers and keys from everything behind it, the town included.</summary>
-    public static Widget Blocker(params IWidgetPart[] children) => Group("Blocker", children).Stretched().Solid().With(new InputBlockUI());
+    public static Widget Blocker(params IWidgetPart[] children) =>
+        Group("Blocker", children).Stretched().Solid().With(new InputBlockUI());
 
     /// <summary>A <see cref="Blocker"/> that darkens what is behind it.</summary>
     public static Picture Dimmer(params IWidgetPart[] children) =>
@@ -32,25 +33,49 @@ public static partial class Kit
         var header = Shape(Theme.HeaderPlate).Named("Header").Across(Anchor.Top, Theme.HeaderHeight);
         header.Holding(title.Stretched(TitleMargin, 0, TitleMargin, Theme.Lip));
         if (onClose is not null)
-            header.Holding(CloseButton(name + "Close", onClose).CenteredAt(Anchor.Right, -CloseButtonSize / 2 - Theme.Gap, Theme.Lip / 2 - 1));
+            header.Holding(
+                CloseButton(name + "Close", onClose)
+                    .CenteredAt(Anchor.Right, -CloseButtonSize / 2 - Theme.Gap, Theme.Lip / 2 - 1)
+            );
 
-        var room = Group("Body", body).Stretched(Theme.Margin, Theme.HeaderHeight + Theme.Gap, Theme.Margin, Theme.Margin + Theme.Lip);
+        var room = Group("Body", body)
+            .Stretched(Theme.Margin, Theme.HeaderHeight + Theme.Gap, Theme.Margin, Theme.Margin + Theme.Lip);
         return Shape(Theme.PanelPlate).Named(name).Sized(size.X, size.Y).Solid().Holding(header, room).Widget;
     }
 
-    public static Picture Card(string name, params IWidgetPart[] children) => Shape(Theme.CardPlate).Named(name).Holding(children);
+    public static Picture Card(string name, params IWidgetPart[] children) =>
+        Shape(Theme.CardPlate).Named(name).Holding(children);
 
-    public static Picture Well(string name, params IWidgetPart[] children) => Shape(Theme.WellPlate).Named(name).Holding(children);
+    public static Picture Well(string name, params IWidgetPart[] children) =>
+        Shape(Theme.WellPlate).Named(name).Holding(children);
 
     /// <summary>Centres its children from left to right, each at its own size unless it is <c>Growing</c>.</summary>
-    public static StackLayout Row(params IWidgetPart[] children) => Group("Row", children).Add(new StackLayout { Spacing = Theme.Gap });
+    public static StackLayout Row(params IWidgetPart[] children) =>
+        Group("Row", children).Add(new StackLayout { Spacing = Theme.Gap });
 
     /// <summary>Stacks its children from the top, each as wide as the column.</summary>
     public static StackLayout Column(params IWidgetPart[] children) =>
-        Group("Column", children).Add(new StackLayout { IsVertical = true, Spacing = Theme.Gap, Alignment = Anchor.Top, StretchesChildren = true });
+        Group("Column", children)
+            .Add(
+                new StackLayout
+                {
+                    IsVertical = true,
+                    Spacing = Theme.Gap,
+                    Alignment = Anchor.Top,
+                    StretchesChildren = true,
+                }
+            );
 
     public static GridLayout Grid(int columns, float rowHeight, params IWidgetPart[] children) =>
-        Group("Grid", children).Add(new GridLayout { Columns = columns, RowHeight = rowHeight, Spacing = Theme.Gap });
+        Group("Grid", children)
+            .Add(
+                new GridLayout
+                {
+                    Columns = columns,
+                    RowHeight = rowHeight,
+                    Spacing = Theme.Gap,
+                }
+            );
 
     /// <summary>Takes up what is left of a row or column.</summary>
     public static Widget Spacer() => Group("Spacer").Growing();
@@ -61,7 +86,11 @@ public static partial class Kit
         var content = Column(rows).Fitted().Named("Content").Across(Anchor.Top, 0);
         var view = Group("View", content).Stretched(0, 0, ScrollBarWidth * 2, 0).With(new Mask());
         var thumb = Shape(Theme.Capsule, Theme.Aqua);
-        var bar = Shape(Theme.Capsule, Theme.Ink.WithAlpha(0.15f)).Named("Bar").At(Anchor.Right).Sized(ScrollBarWidth, 0).Holding(thumb);
+        var bar = Shape(Theme.Capsule, Theme.Ink.WithAlpha(0.15f))
+            .Named("Bar")
+            .At(Anchor.Right)
+            .Sized(ScrollBarWidth, 0)
+            .Holding(thumb);
         (bar.Widget.AnchorMin, bar.Widget.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
         return Group(name, view, bar).Add(new ScrollList { Content = content.Widget, Thumb = thumb.Widget });
     }

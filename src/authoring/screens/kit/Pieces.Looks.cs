@@ -1,6 +1,6 @@
 namespace AnglerBay.Authoring.Screens.Kit;
 
-public static partial class Kit
+public static partial class Pieces
 {
     private const float LineBox = 1.3f;
     private const float OutlinePerSize = 0.1f;
@@ -19,15 +19,17 @@ public static partial class Kit
     public static Label Text(string text = "", float size = Theme.BodyText) =>
         Group("Text")
             .Sized(Theme.ButtonWidth, size * LineBox)
-            .Add(new Label
-            {
-                Text = text,
-                Font = Theme.BodyFont,
-                FontSize = size,
-                SmallestFontSize = Math.Min(size, Theme.SmallText),
-                Color = Theme.Ink,
-                InlineSprites = Theme.InlineSprites,
-            });
+            .Add(
+                new Label
+                {
+                    Text = text,
+                    Font = Theme.BodyFont,
+                    FontSize = size,
+                    SmallestFontSize = Math.Min(size, Theme.SmallText),
+                    Color = Theme.Ink,
+                    InlineSprites = Theme.InlineSprites,
+                }
+            );
 
     /// <summary>Heavy white text with a dark outline, for buttons, the HUD and anything over the town.</summary>
     public static Label Caption(string text = "", float size = Theme.ButtonText)
@@ -46,7 +48,10 @@ public static partial class Kit
             .Named(name)
             .Sized(width, Theme.PillHeight)
             .Solid()
-            .Holding(Icon(icon, Theme.PillHeight * 1.2f).CenteredAt(Anchor.Left, Theme.PillHeight * 0.4f), value.Stretched(Theme.PillHeight, 0, Theme.Gap, 0))
+            .Holding(
+                Icon(icon, Theme.PillHeight * 1.2f).CenteredAt(Anchor.Left, Theme.PillHeight * 0.4f),
+                value.Stretched(Theme.PillHeight, 0, Theme.Gap, 0)
+            )
             .Widget;
 
     /// <summary>A track whose <paramref name="fill"/> shows its <see cref="Picture.FillAmount"/>.</summary>
@@ -64,14 +69,16 @@ public static partial class Kit
     public static Picture Glow(float size, Color color)
     {
         var glow = Icon("glow", size).Colored(color);
-        return glow.With(new RotationTween
-        {
-            _transformsToRotate = [glow.Widget],
-            _rotationValue = new(0, 0, -90),
-            TweenDuration = 6,
-            TweenLoopType = LoopKind.Onward,
-            EaseType = Ease.Linear,
-        });
+        return glow.With(
+            new RotationTween
+            {
+                _transformsToRotate = [glow.Widget],
+                _rotationValue = new(0, 0, -90),
+                TweenDuration = 6,
+                TweenLoopType = LoopKind.Onward,
+                EaseType = Ease.Linear,
+            }
+        );
     }
 
     public static T Colored<T>(this T look, Color color)
@@ -84,7 +91,14 @@ public static partial class Kit
     /// <summary>Swells and shrinks for as long as it is shown.</summary>
     public static T Pulsing<T>(this T part, float scale = 1.08f, float seconds = 0.6f)
         where T : IWidgetPart =>
-        part.With(new ScaleTween { _transformsToScale = [part.Widget], _scaleSize = scale, TweenDuration = seconds });
+        part.With(
+            new ScaleTween
+            {
+                _transformsToScale = [part.Widget],
+                _scaleSize = scale,
+                TweenDuration = seconds,
+            }
+        );
 
     extension(Label label)
     {
