@@ -1,0 +1,10 @@
+namespace AnglerBay.Game.Fishing;
+
+public enum FishingStateType
+{
+    EnteredFishingMode,
+    ExitedFishingMode,
+    StartedFishing,
+    AttachedFish,
+    CatchedFish,
+}

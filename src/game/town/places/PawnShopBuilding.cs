@@ -1,0 +1,19 @@
+namespace AnglerBay.Game.Town.Places;
+
+public sealed class PawnShopBuilding : StaffedBuilding, IBuilding
+{
+    public required PlayerChecker _playerChecker { private get; init; }
+
+    public bool IsSellingAllowed() =>
+        _playerChecker.PlayerObject is not null && GameTimeManager.Instance.CurrentDayState == DayStateType.Day;
+
+    public BuildingType GetBuildingType() => BuildingType.PawnShop;
+
+    public bool CanBuildingBeUpgraded() => false;
+
+    public int GetBuildingUpgradeLevel() => 0;
+
+    public void UpgradeBuilding() { }
+
+    protected override void OnFirstFrame() => EnvironmentManager.Instance.RegisterBuilding(this);
+}
