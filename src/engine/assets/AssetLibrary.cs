@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace AnglerBay.Engine.Assets;
 
@@ -13,6 +14,7 @@ public static class AssetLibrary
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowOutOfOrderMetadataProperties = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AdmitPrivateGetters } },
     };
 
     private static readonly Dictionary<AssetKey, Func<object>> Makers = [];
@@ -106,6 +108,13 @@ public static class AssetLibrary
         Makers.Clear();
         Loaded.Clear();
         Tables.Clear();
+    }
+
+    // The serialiser passes over a list that has no public getter, and tables are only ever read.
+    private static void AdmitPrivateGetters(JsonTypeInfo type)
+    {
+        foreach (var property in type.Properties)
+            property.Get ??= static _ => null;
     }
 
     private static object Make(AssetKey key) =>
