@@ -49,7 +49,13 @@ public sealed class DynamicBody : Component
         }
         Owner.Position += mover.Offset;
         if (newContact is { } contact)
-            Owner.Find<IContactListener>()?.OnContact(contact);
+            Report(contact);
+    }
+
+    private void Report(Hit contact)
+    {
+        for (var i = 0; i < Owner.Components.Count; i++)
+            (Owner.Components[i] as IContactListener)?.OnContact(contact);
     }
 
     private void RubAgainst(Vector3 normal)

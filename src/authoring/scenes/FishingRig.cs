@@ -1,0 +1,90 @@
+using AnglerBay.Authoring.Models.Tackle;
+using AnglerBay.Engine.Physics;
+using AnglerBay.Game.Fishing;
+using AnglerBay.Game.Foundation;
+using Tackleworks.Fishing;
+using Tackleworks.Fishing.Float;
+using Tackleworks.Fishing.Rod;
+
+namespace AnglerBay.Authoring.Scenes;
+
+/// <summary>Everything that the avatar fishes with.</summary>
+public static class FishingRig
+{
+    private const string FloatTemplate = "tackle/float";
+
+    /// <summary>Casts leave along the avatar's heading, while the rod and the catch move with the camera.</summary>
+    public static PlayerFishingHandler AddTo(SceneObject avatar, SceneObject camera)
+    {
+        var (rodModel, tip) = RodModel.InHand();
+        var hand = camera.AddChild(
+            new SceneObject("RodHand")
+            {
+                LocalPosition = new(0.3f, -0.29f, 0.58f),
+                LocalRotation = Rotations.FromAngles(-24, -6, 0),
+                IsOn = false,
+            }
+        );
+        hand.AddChild(rodModel).Add(new Line());
+        var rod = rodModel.Add(
+            new FishingRod
+            {
+                _line = new() { _lineAttachment = tip, _color = Color.Hex("#FFFBEA"), _width = 0.003f, _simulateGravity = -2, _resolutionRange = new(40, 32) },
+                _lineStatus = new() { _maxLineLength = 45 },
+            }
+        );
+        var system = avatar.Add(
+            new FishingSystem
+            {
+                IsEnabled = false,
+                minTimeToCatchFish = 1.5f,
+                _fishingRod = rod,
+                _fishingLayer = LayerSet.Of(Layers.Water),
+                _fishingFloatTemplate = FloatTemplate,
+                _fishPickDistance = 7,
+                _advanced = new() { _catchProbabilityData = new() { _commonProbability = 22 }, _returnSpeedWithoutLoot = 6 },
+            }
+        );
+        var handler = avatar.Add(
+            new PlayerFishingHandler
+            {
+                _fishingSystem = system,
+                _fishingRodAnimator = rodModel.Get<RodAnimator>(),
+                _playerFishingRodObject = hand,
+                _playerFishingRodHiddenPos = new(0.45f, -0.95f, 0.3f),
+                _playerFishingRodHiddenRot = new(25, 10, 0),
+                _showHideAnimationSpeed = 0.35f,
+                catchedFishSocket = camera.AddChild(new SceneObject("CatchSocket") { LocalPosition = new(0.06f, -0.1f, 1.75f), LocalScale = new(1.8f) }),
+                catchedFishAnimStrength = 38,
+                catchedFishAnimVibrato = 7,
+            }
+        );
+        (rod.playerFishingHandler, system.playerFishingHandler) = (handler, handler);
+        rodModel.Add(new RodSwing(handler));
+        AssetLibrary.Register(FloatTemplate, () => Float(handler));
+        return handler;
+    }
+
+    private static SceneObject Float(PlayerFishingHandler handler)
+    {
+        var root = new SceneObject("Float") { Layer = Layers.Float };
+        var bob = root.AddChild(new SceneObject("Bob"));
+        root.Add(new CollisionSphere { Radius = 0.04f });
+        root.Add(new DynamicBody());
+        root.Add(
+            new FishingFloat
+            {
+                _fishingFloatLayerMask = ~LayerSet.Of(Layers.Default, Layers.Ground, Layers.Water),
+                _groundLayer = LayerSet.Of(Layers.Default, Layers.Ground),
+                _enableFloatAnim = true,
+                _fishingFloatAnimationSettings = new()
+                {
+                    _floatRepresentation = bob,
+                    _floatAnimationCurve = new Curve((0, 0.3f), (0.25f, -0.6f), (0.5f, 0.5f), (0.75f, -0.3f), (1, 0.3f)),
+                },
+            }
+        );
+        root.Add(new FloatAntics(handler, bob.AddChild(FloatModel.Create()), root.Add(new Splash())));
+        return root;
+    }
+}
