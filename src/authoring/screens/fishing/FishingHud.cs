@@ -1,0 +1,87 @@
+using AnglerBay.Game.UI.Fishing;
+
+namespace AnglerBay.Authoring.Screens.Fishing;
+
+/// <summary>The fishing button, the cast and pull buttons and the catch bar, each parked off screen at first.</summary>
+public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, Widget BarPointer)
+{
+    private const float TouchButtonSize = 260;
+    private const float ChargeRingWidth = 30;
+    private const float BarWidth = 720;
+    private const float BarHeight = 64;
+    private const float BarRim = 9;
+
+    private static readonly Color Orange = Color.Hex("#F59E3B");
+
+    public static FishingHud Build()
+    {
+        var caption = Caption().Localized("ui_start_fishing");
+        var fishingButton = PillButton("FishingButton", Theme.Go, caption, "rod")
+            .Sized(440, 116)
+            .CenteredAt(Anchor.Bottom, 0, PlayerFishingElementsUI.FishingButtonY.Hidden);
+        var charge = Shape(Theme.Capsule).Named("Charge").Stretched(Theme.Stroke);
+        (charge.FillStyle, charge.FillAmount) = (FillStyle.Clockwise, 0);
+        var cast = TouchButton("CastButton", "ui_cast", charge, Shape(Theme.Badge, Theme.Cream).Stretched(ChargeRingWidth), Icon("cast", 140).At(Anchor.Center, 0, 10));
+        var pull = TouchButton("PullButton", "ui_pull", Icon("reel", TouchButtonSize - ChargeRingWidth).As(out var reel));
+
+        var gauge = Gauge(out var fill, out var window);
+        var distance = Caption(size: Theme.TitleText).Named("Distance").Sized(200, 70).CenteredAt(Anchor.Bottom, 0, -50).Hidden();
+        var warning = Icon("warning", 130).CenteredAt(Anchor.Right, 90, 6).Widget;
+        warning.LocalScale = Vector3.Zero;
+        var pointer = Icon("hand", 120).Named("BarPointer").CenteredAt(Anchor.Bottom, -150, -56).Pulsing().Hidden().Widget;
+        var bar = Group("CatchBar", gauge, distance, warning, pointer).Sized(BarWidth, BarHeight).At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
+
+        var root = Screen("FishingHud", Depth.Hud, fishingButton, Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 220), bar);
+        var elements = root.Add(
+            new PlayerFishingElementsUI
+            {
+                _fishingButtonRectTransform = fishingButton.Widget,
+                _fishingButtonText = caption,
+                _pullButton = pull,
+                _pullButtonRectTransform = pull.Widget,
+                _pullButtonReelTransformParent = reel.Widget,
+                _castButton = cast,
+                _castButtonRectTransform = cast.Widget,
+                _castButtonFillGradient = new Gradient((0, Color.Hex("#7BE06A")), (0.5f, Theme.Money), (1, Orange)),
+                _castButtonFill = charge,
+                _castButtonInputTargetScale = new(1.15f),
+                _catchBarRectTransform = bar,
+                _catchBarGroupRectTransform = gauge,
+                _catchBorderRectTransform = window,
+                _catchWarningRectTransform = warning,
+                _catchBarFill = fill,
+                _floatDistanceText = distance,
+                _barGreenColor = Theme.Go,
+                _barYellowColor = Theme.Money,
+                _barRedColor = Theme.Stop,
+            }
+        );
+        fishingButton.OnClick(elements.OnFishingButtonClicked).With(new FishingButtonUI { animatedButton = fishingButton });
+        return new(root, elements, pointer);
+    }
+
+    private static TouchButtonUI TouchButton(string name, string captionKey, params IWidgetPart[] face) =>
+        Shape(Theme.Badge with { Shadow = 10 }, Theme.Teal)
+            .Named(name)
+            .Sized(TouchButtonSize, TouchButtonSize)
+            .CenteredAt(Anchor.Center, PlayerFishingElementsUI.TouchButtonX.Hidden)
+            .Holding(face)
+            .Holding(Shape(Theme.PillPlate).Sized(200, 64).CenteredAt(Anchor.Bottom, 0, -6).Holding(Caption(size: Theme.BodyText).Localized(captionKey).Stretched(Theme.Stroke)))
+            .Widget.Add(new TouchButtonUI());
+
+    private static Widget Gauge(out Picture fill, out Widget window)
+    {
+        fill = Shape(new Plate(Color.White, 14) { Gloss = 0.25f }).Named("Tension").Stretched();
+        fill.FillAmount = 0;
+        var frame = new Plate(Color.White.WithAlpha(0.18f), 14) { Outline = Color.White, OutlineWidth = 6 };
+        window = Group("PullWindow", Shape(frame).Stretched(-3, -18, -3, -18)).Stretched().Hidden();
+        return Shape(Theme.PillPlate with { Radius = 22, Face = Theme.Cream, Shadow = 8 })
+            .Named("Gauge")
+            .Stretched(-BarRim)
+            .Holding(
+                Shape(new Plate(Theme.Ink, 14)).Stretched(BarRim + Theme.Stroke).Holding(fill, window),
+                Icon("fish", 110).CenteredAt(Anchor.Left, -50)
+            )
+            .Widget;
+    }
+}
