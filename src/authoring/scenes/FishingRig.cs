@@ -29,7 +29,14 @@ public static class FishingRig
         var rod = rodModel.Add(
             new FishingRod
             {
-                _line = new() { _lineAttachment = tip, _color = Color.Hex("#FFFBEA"), _width = 0.003f, _simulateGravity = -2, _resolutionRange = new(40, 32) },
+                _line = new()
+                {
+                    _lineAttachment = tip,
+                    _color = Color.Hex("#FFFBEA"),
+                    _width = 0.003f,
+                    _simulateGravity = -2,
+                    _resolutionRange = new(40, 32),
+                },
                 _lineStatus = new() { _maxLineLength = 45 },
             }
         );
@@ -42,7 +49,11 @@ public static class FishingRig
                 _fishingLayer = LayerSet.Of(Layers.Water),
                 _fishingFloatTemplate = FloatTemplate,
                 _fishPickDistance = 7,
-                _advanced = new() { _catchProbabilityData = new() { _commonProbability = 22 }, _returnSpeedWithoutLoot = 6 },
+                _advanced = new()
+                {
+                    _catchProbabilityData = new() { _commonProbability = 22 },
+                    _returnSpeedWithoutLoot = 6,
+                },
             }
         );
         var handler = avatar.Add(
@@ -54,7 +65,9 @@ public static class FishingRig
                 _playerFishingRodHiddenPos = new(0.45f, -0.95f, 0.3f),
                 _playerFishingRodHiddenRot = new(25, 10, 0),
                 _showHideAnimationSpeed = 0.35f,
-                catchedFishSocket = camera.AddChild(new SceneObject("CatchSocket") { LocalPosition = new(0.06f, -0.1f, 1.75f), LocalScale = new(1.8f) }),
+                catchedFishSocket = camera.AddChild(
+                    new SceneObject("CatchSocket") { LocalPosition = new(0.06f, -0.1f, 1.75f), LocalScale = new(1.8f) }
+                ),
                 catchedFishAnimStrength = 38,
                 catchedFishAnimVibrato = 7,
             }
@@ -80,7 +93,13 @@ public static class FishingRig
                 _fishingFloatAnimationSettings = new()
                 {
                     _floatRepresentation = bob,
-                    _floatAnimationCurve = new Curve((0, 0.3f), (0.25f, -0.6f), (0.5f, 0.5f), (0.75f, -0.3f), (1, 0.3f)),
+                    _floatAnimationCurve = new Curve(
+                        (0, 0.3f),
+                        (0.25f, -0.6f),
+                        (0.5f, 0.5f),
+                        (0.75f, -0.3f),
+                        (1, 0.3f)
+                    ),
                 },
             }
         );

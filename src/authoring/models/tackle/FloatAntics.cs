@@ -5,7 +5,9 @@ using AnglerBay.Game.Foundation;
 namespace AnglerBay.Authoring.Models.Tackle;
 
 /// <summary>Keeps the float large enough to see, splashes it down, and has a hooked fish drag it under.</summary>
-public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, Splash splash) : Component, IContactListener
+public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, Splash splash)
+    : Component,
+        IContactListener
 {
     private const float SmallestScale = 0.25f;
     private const float ScalePerRootMetre = 0.42f;
@@ -38,6 +40,10 @@ public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, 
         }
         var tug = _splashCountdown / SecondsBetweenSplashes;
         model.LocalPosition = -Vector3.UnitY * DiveDepth * scale * tug * tug;
-        model.LocalRotation = Rotations.FromAngles(TiltDegrees * (float)Math.Sin(Clock.Now * 7), 0, TiltDegrees * (float)Math.Cos(Clock.Now * 9));
+        model.LocalRotation = Rotations.FromAngles(
+            TiltDegrees * (float)Math.Sin(Clock.Now * 7),
+            0,
+            TiltDegrees * (float)Math.Cos(Clock.Now * 9)
+        );
     }
 }

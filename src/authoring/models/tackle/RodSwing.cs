@@ -40,6 +40,10 @@ public sealed class RodSwing(PlayerFishingHandler angler) : Component
             : angler.IsFishFighting ? (Thrashing, 21)
             : (Tugging, 11);
         var phase = Clock.Now * pace;
-        Owner.LocalRotation = Rotations.FromAngles(-_lift + sway * (float)Math.Sin(phase), sway * (float)Math.Sin(phase * 0.63), 0);
+        Owner.LocalRotation = Rotations.FromAngles(
+            -_lift + sway * (float)Math.Sin(phase),
+            sway * (float)Math.Sin(phase * 0.63),
+            0
+        );
     }
 }

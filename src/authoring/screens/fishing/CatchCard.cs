@@ -10,7 +10,9 @@ public sealed record CatchCard(Widget Root, CatchedItemPopupScreenUI Popup)
 
     public static CatchCard Build()
     {
-        var name = Caption(size: Theme.TitleText).Named("Name").Stretched(Theme.HeaderHeight, 0, Theme.HeaderHeight, Theme.Lip);
+        var name = Caption(size: Theme.TitleText)
+            .Named("Name")
+            .Stretched(Theme.HeaderHeight, 0, Theme.HeaderHeight, Theme.Lip);
         var header = Shape(Theme.HeaderPlate with { Face = Color.White })
             .Named("Header")
             .Across(Anchor.Top, Theme.HeaderHeight)
@@ -22,11 +24,18 @@ public sealed record CatchCard(Widget Root, CatchedItemPopupScreenUI Popup)
             .Across(Anchor.Top, StageHeight)
             .With(new Mask())
             .Holding(glows)
-            .Holding(Drawing(null, 330).Named("Item").At(Anchor.Center, 0, 12).Pulsing(1.05f, 0.9f).As(out var item), Caption().Named("Rarity").Across(Anchor.Bottom, 64, 4).As(out var rarity));
-        var facts = Row(Fact("Weight", "weight", out var weight), Fact("Experience", "exp", out var experience)).Across(Anchor.Top, FactHeight, -StageHeight - Theme.Gap);
+            .Holding(
+                Drawing(null, 330).Named("Item").At(Anchor.Center, 0, 12).Pulsing(1.05f, 0.9f).As(out var item),
+                Caption().Named("Rarity").Across(Anchor.Bottom, 64, 4).As(out var rarity)
+            );
+        var facts = Row(Fact("Weight", "weight", out var weight), Fact("Experience", "exp", out var experience))
+            .Across(Anchor.Top, FactHeight, -StageHeight - Theme.Gap);
         var take = PillButton("Take", Theme.Go, "ui_take").Growing();
         // Deepens the bright green that it is tinted with to the palette's.
-        take.Face!.Sprite = Theme.ButtonPlate with { Face = new Color(0.75f, 0.72f, 1) };
+        take.Face!.Sprite = Theme.ButtonPlate with
+        {
+            Face = new Color(0.75f, 0.72f, 1),
+        };
         var leave = PillButton("Leave", Theme.Stop, "ui_leave").Growing();
 
         var body = Group("Body", stage, facts, Row(leave, take).Across(Anchor.Bottom, Theme.ButtonHeight))
@@ -57,7 +66,11 @@ public sealed record CatchCard(Widget Root, CatchedItemPopupScreenUI Popup)
     }
 
     private static Picture Fact(string name, string icon, out Label value) =>
-        Card(name, Icon(icon, 60).CenteredAt(Anchor.Left, 50), Text(size: Theme.ButtonText).Heavy().Stretched(84, 0, Theme.Gap, 0).As(out value))
+        Card(
+                name,
+                Icon(icon, 60).CenteredAt(Anchor.Left, 50),
+                Text(size: Theme.ButtonText).Heavy().Stretched(84, 0, Theme.Gap, 0).As(out value)
+            )
             .Sized(0, FactHeight)
             .Growing();
 }

@@ -21,17 +21,44 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             .CenteredAt(Anchor.Bottom, 0, PlayerFishingElementsUI.FishingButtonY.Hidden);
         var charge = Shape(Theme.Capsule).Named("Charge").Stretched(Theme.Stroke);
         (charge.FillStyle, charge.FillAmount) = (FillStyle.Clockwise, 0);
-        var cast = TouchButton("CastButton", "ui_cast", charge, Shape(Theme.Badge, Theme.Cream).Stretched(ChargeRingWidth), Icon("cast", 140).At(Anchor.Center, 0, 10));
-        var pull = TouchButton("PullButton", "ui_pull", Icon("reel", TouchButtonSize - ChargeRingWidth).As(out var reel));
+        var cast = TouchButton(
+            "CastButton",
+            "ui_cast",
+            charge,
+            Shape(Theme.Badge, Theme.Cream).Stretched(ChargeRingWidth),
+            Icon("cast", 140).At(Anchor.Center, 0, 10)
+        );
+        var pull = TouchButton(
+            "PullButton",
+            "ui_pull",
+            Icon("reel", TouchButtonSize - ChargeRingWidth).As(out var reel)
+        );
 
         var gauge = Gauge(out var fill, out var window);
-        var distance = Caption(size: Theme.TitleText).Named("Distance").Sized(200, 70).CenteredAt(Anchor.Bottom, 0, -50).Hidden();
+        var distance = Caption(size: Theme.TitleText)
+            .Named("Distance")
+            .Sized(200, 70)
+            .CenteredAt(Anchor.Bottom, 0, -50)
+            .Hidden();
         var warning = Icon("warning", 130).CenteredAt(Anchor.Right, 90, 6).Widget;
         warning.LocalScale = Vector3.Zero;
-        var pointer = Icon("hand", 120).Named("BarPointer").CenteredAt(Anchor.Bottom, -150, -56).Pulsing().Hidden().Widget;
-        var bar = Group("CatchBar", gauge, distance, warning, pointer).Sized(BarWidth, BarHeight).At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
+        var pointer = Icon("hand", 120)
+            .Named("BarPointer")
+            .CenteredAt(Anchor.Bottom, -150, -56)
+            .Pulsing()
+            .Hidden()
+            .Widget;
+        var bar = Group("CatchBar", gauge, distance, warning, pointer)
+            .Sized(BarWidth, BarHeight)
+            .At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
 
-        var root = Screen("FishingHud", Depth.Hud, fishingButton, Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 220), bar);
+        var root = Screen(
+            "FishingHud",
+            Depth.Hud,
+            fishingButton,
+            Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 220),
+            bar
+        );
         var elements = root.Add(
             new PlayerFishingElementsUI
             {
@@ -56,7 +83,9 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
                 _barRedColor = Theme.Stop,
             }
         );
-        fishingButton.OnClick(elements.OnFishingButtonClicked).With(new FishingButtonUI { animatedButton = fishingButton });
+        fishingButton
+            .OnClick(elements.OnFishingButtonClicked)
+            .With(new FishingButtonUI { animatedButton = fishingButton });
         return new(root, elements, pointer);
     }
 
@@ -66,7 +95,12 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             .Sized(TouchButtonSize, TouchButtonSize)
             .CenteredAt(Anchor.Center, PlayerFishingElementsUI.TouchButtonX.Hidden)
             .Holding(face)
-            .Holding(Shape(Theme.PillPlate).Sized(200, 64).CenteredAt(Anchor.Bottom, 0, -6).Holding(Caption(size: Theme.BodyText).Localized(captionKey).Stretched(Theme.Stroke)))
+            .Holding(
+                Shape(Theme.PillPlate)
+                    .Sized(200, 64)
+                    .CenteredAt(Anchor.Bottom, 0, -6)
+                    .Holding(Caption(size: Theme.BodyText).Localized(captionKey).Stretched(Theme.Stroke))
+            )
             .Widget.Add(new TouchButtonUI());
 
     private static Widget Gauge(out Picture fill, out Widget window)
