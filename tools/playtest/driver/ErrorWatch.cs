@@ -16,6 +16,13 @@ public sealed class ErrorWatch : IDisposable
             _wasSeen.TryAdd(fragment, false);
     }
 
+    /// <summary>Lets errors that contain the text pass, whether or not one comes.</summary>
+    public void Tolerate(string fragment)
+    {
+        lock (_gate)
+            _wasSeen[fragment] = true;
+    }
+
     public void FailOnUnexpected()
     {
         lock (_gate)

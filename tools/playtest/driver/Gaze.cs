@@ -1,4 +1,5 @@
 using AnglerBay.Engine.Input;
+using AnglerBay.Game.Foundation.Content.Input;
 
 namespace AnglerBay.Playtest.Driver;
 
@@ -22,9 +23,7 @@ internal sealed class Gaze
 
     /// <summary>An uncovered point of the look area, if there is one.</summary>
     public static Vector2? FreeSpot =>
-        Sight.SpotWhere(spot =>
-            HitTest.At(spot) is { Tag: not Widget.InterfaceTag } area && area.Find<IPressListener>() is not null
-        );
+        Sight.SpotWhere(spot => HitTest.At(spot)?.FindAbove<PlayerRotationAreaUI>() is not null);
 
     /// <summary>The degrees to the right and upwards by which the view misses a direction.</summary>
     public static Vector2 Miss(Vector3 direction)

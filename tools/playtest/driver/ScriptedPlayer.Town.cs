@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 using AnglerBay.Engine.Input;
 using AnglerBay.Engine.Navigation;
 using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Foundation;
+using AnglerBay.Game.Town.Interaction;
 
 namespace AnglerBay.Playtest.Driver;
 
@@ -17,6 +17,7 @@ public sealed partial class ScriptedPlayer
     private const float WaypointReach = 0.7f;
     private const float GoalReach = 0.12f;
     private const float StuckSeconds = 2;
+    private const float ErrandSeconds = 90;
     private const int MostRoutes = 8;
 
     private readonly Gaze _gaze = new();
@@ -66,10 +67,21 @@ public sealed partial class ScriptedPlayer
         Wait(AimSeconds);
     }
 
-    /// <summary>Walks up to something, aims at it and taps.</summary>
+    /// <summary>Walks up to something, waits until it can be used, and taps.</summary>
     public void Use(SceneObject thing)
     {
-        Approach(thing);
+        var interactable = thing.Get<IInteractable>();
+        WaitOut(
+            () =>
+            {
+                Approach(thing);
+                var target = PlayerInteractionController.Instance.Target;
+                return target == interactable
+                    ? null
+                    : $"'{thing}' cannot be used; the aim is on '{(target as Component)?.Owner}'";
+            },
+            ErrandSeconds
+        );
         Tap();
     }
 
@@ -150,7 +162,7 @@ public sealed partial class ScriptedPlayer
         PhysicsWorld.CastRayAll(eye, line, ArmsReach, LayerSet.All, _hits);
         return _hits
                 .Select(hit => hit.Collider.Owner)
-                .FirstOrDefault(met => met == thing || met.Layer is Layers.Interactable or Layers.People) == thing;
+                .FirstOrDefault(met => met == thing || met.Find<IInteractable>()?.CanBeInteracted() == true) == thing;
     }
 
     private static Vector3 MiddleOf(SceneObject thing) =>
