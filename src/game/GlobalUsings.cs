@@ -16,6 +16,8 @@ global using AnglerBay.Game.Foundation.Content.Input;
 global using AnglerBay.Game.Foundation.Content.Localization;
 global using AnglerBay.Game.Foundation.Content.Sound;
 global using AnglerBay.Game.Foundation.Save;
+global using AnglerBay.Game.Monetisation;
+global using AnglerBay.Game.Monetisation.Analytics;
 global using AnglerBay.Game.Town;
 global using AnglerBay.Game.Town.Days;
 global using AnglerBay.Game.Town.Guidance;

@@ -5,3 +5,4 @@ global using AnglerBay.Engine.Hosting;
 global using AnglerBay.Engine.Routines;
 global using AnglerBay.Engine.Scenes;
 global using AnglerBay.Engine.Tweens;
+global using AnglerBay.Engine.Widgets;

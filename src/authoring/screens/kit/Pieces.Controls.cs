@@ -107,5 +107,13 @@ public static partial class Pieces
         return button;
     }
 
+    /// <summary>Lets every button of a screen answer while the game is paused.</summary>
+    public static Widget IgnoringPause(this Widget screen)
+    {
+        foreach (var button in screen.AllBelow<AnimatedButton>())
+            button.IgnoresPause = true;
+        return screen;
+    }
+
     private static Picture Knob() => Shape(Theme.Badge with { Face = Theme.Cream, Lip = 5 }).Named("Knob");
 }

@@ -17,6 +17,9 @@ public sealed class Slider : Control, IPressListener, IDragListener
     public float Max { get; set; } = 1;
     public bool WholeNumbers { get; set; }
 
+    /// <summary>How far an arrow key moves it; absent for a share of its range.</summary>
+    public float? NudgeStep { get; set; }
+
     public float Value
     {
         get => Allowed(_value);
@@ -48,7 +51,7 @@ public sealed class Slider : Control, IPressListener, IDragListener
 
     protected internal override bool OnNudged(int direction)
     {
-        var step = Math.Max(Math.Abs(Max - Min) * NudgeFraction, WholeNumbers ? 1 : 0);
+        var step = NudgeStep ?? Math.Max(Math.Abs(Max - Min) * NudgeFraction, WholeNumbers ? 1 : 0);
         MoveTo(Value + direction * Math.Sign(Max - Min) * step);
         return true;
     }

@@ -22,5 +22,6 @@ public sealed class BusStop : Interactable
         SoundSystem.Instance.PlaySFX(SoundType.BusDrive);
         PlayerManager.Instance.ChangePlayerPositionAndRotation(_busExitTransform.Position, _busExitTransform.Rotation);
         GameDataSystem.Instance.SaveData();
+        GameAdsSystem.Instance.ShowInterstitial();
     }
 }

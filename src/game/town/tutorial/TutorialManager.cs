@@ -26,6 +26,11 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
 
     public void FinishTutorialStep()
     {
+        AnalyticsSystem.Instance.SendEvent(
+            $"TUTORIAL_STEP_FINISHED_{CurrentTutorialStep}",
+            $"Tutorial_Step_{CurrentTutorialStep}",
+            isOneTimeEvent: true
+        );
         CurrentTutorialStep++;
         e_OnTutorialStepFinished(CurrentTutorialStep);
         GameDataSystem.Instance.SaveData();
@@ -33,6 +38,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
 
     public void EndTutorial()
     {
+        AnalyticsSystem.Instance.SendEvent("TUTORIAL_END", "TUTORIAL_FINISHED", isOneTimeEvent: true);
         e_OnTutorialFinished();
         Owner.Destroy();
     }

@@ -44,6 +44,8 @@ public sealed class TransportMapScreenUI : Component
             HandleTransport();
     }
 
+    public void OnBuyTaxiByAdClick() => GameAdsSystem.Instance.ShowRewardedVideo(HandleTransport);
+
     private void OnAreaButtonClick(string areaName, int areaId)
     {
         _currentSelectedAreaId = areaId;

@@ -1,3 +1,5 @@
+using Halvern.GDPR;
+
 namespace AnglerBay.Game.UI.Menu;
 
 public sealed class GameMenuSettingsTabUI : Component
@@ -23,7 +25,7 @@ public sealed class GameMenuSettingsTabUI : Component
         ShowNewGamePanel(false);
         ShowSwitches();
         _rotationSensitivitySlider.Value = PlayerInputSystem.Instance.RotationInputSensitivity;
-        _clientIdText.Text = $"ClientID: {Preferences.ReadInt("CLIENT_ID")}";
+        _clientIdText.Text = $"ClientID: {Preferences.ReadInt(AnalyticsSystem.ClientIdKey)}";
         UpdateQualityText();
     }
 
@@ -56,6 +58,8 @@ public sealed class GameMenuSettingsTabUI : Component
 
     public void UpdateQualityText() =>
         _qualityTypeText.Text = Texts.Of(GameQualitySystem.Instance.CurrentQualitySettings);
+
+    public void OnManageConsentsClick() => GDPRMain.EnableGdprPanel();
 
     public void OnNewGameAcceptClick() =>
         LoadingSystem.Instance.HandleLoad(StartOver, "", NewGameFadeSeconds, fadeOutDelay: 0, instantFadeIn: true);

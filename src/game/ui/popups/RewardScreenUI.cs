@@ -26,7 +26,10 @@ public sealed class RewardScreenUI : Component
     {
         if (_rewardAmount is null)
             return;
-        Credit(claimWithAdBoost ? VideoBoost : 1);
+        if (claimWithAdBoost)
+            GameAdsSystem.Instance.ShowRewardedVideo(() => Credit(VideoBoost));
+        else
+            Credit(1);
     }
 
     /// <summary>The popup is not saved, so an unclaimed reward is paid before the game goes.</summary>

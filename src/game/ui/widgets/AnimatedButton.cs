@@ -16,6 +16,9 @@ public sealed class AnimatedButton : Button, IDragListener
     private bool _isDragging;
     private Vector3 _baseButtonScale;
 
+    /// <summary>For what lies over the game rather than in it, and must answer while the game is paused.</summary>
+    public bool IgnoresPause { get; set; }
+
     public override void OnPressed(Pointer pointer)
     {
         if (_wasClicked || !IsUsable)
@@ -80,7 +83,7 @@ public sealed class AnimatedButton : Button, IDragListener
         (_isPressed, _wasClicked) = (false, true);
         this.StopTweens();
         ScaleTo(_baseButtonScale)
-            .Then(() => Tween.Start(this, StepSeconds, () => Swell).Eased(Ease.Linear).Then(Finish));
+            .Then(() => Timed(Tween.Start(this, StepSeconds, () => Swell)).Eased(Ease.Linear).Then(Finish));
 
         void Swell(float t) => Owner.LocalScale = _baseButtonScale + new Vector3(Punch * float.SinPi(t));
     }
@@ -103,5 +106,7 @@ public sealed class AnimatedButton : Button, IDragListener
     }
 
     private Tween ScaleTo(Vector3 scale) =>
-        Tween.Of(this, () => Owner.LocalScale, value => Owner.LocalScale = value, scale, StepSeconds);
+        Timed(Tween.Of(this, () => Owner.LocalScale, value => Owner.LocalScale = value, scale, StepSeconds));
+
+    private Tween Timed(Tween tween) => IgnoresPause ? tween.InRealTime() : tween;
 }

@@ -1,0 +1,86 @@
+using AnglerBay.Game.Monetisation;
+using AnglerBay.Game.Town.Player;
+using IAP;
+
+namespace AnglerBay.Authoring.Screens.Shop;
+
+/// <summary>The premium shop: the starter pack, then a shelf for each currency with its video offer and its packs.</summary>
+public static class ShopTab
+{
+    private const int MoneyPerVideo = 60;
+    private const int PremiumPerVideo = 10;
+    private const float Padding = 14;
+    private const float ButtonHeight = 80;
+
+    public static Widget Build()
+    {
+        var starter = StarterCard(Offers.StarterPack);
+        var shelves = Column(Shelf(CurrencyType.Money, MoneyPerVideo), Shelf(CurrencyType.Premium, PremiumPerVideo));
+        return Filled(starter.Growing(), shelves.Growing(3.9f))
+            .Named("Shop")
+            .Stretched()
+            .With(new StarterPackShelfUI { _offer = starter })
+            .Widget;
+    }
+
+    private static StackLayout Shelf(CurrencyType currency, int perVideo)
+    {
+        var packs = StoreCatalog.Read().Products.Where(item => item.Payouts is [var only] && only.Currency == currency);
+        return Filled([VideoCard(currency, perVideo), .. packs.Select(PackCard)]).Growing();
+    }
+
+    private static Widget VideoCard(CurrencyType currency, int amount)
+    {
+        var watch = PillButton("Watch", Theme.Aqua, Caption(size: Theme.BodyText).Localized("ui_watch_video"));
+        return OfferCard($"{currency}Video", "ui_free", "icons/video", Offers.Amount(currency, amount), watch)
+            .With(
+                new RewardedVideoButtonUI
+                {
+                    _currencyRewardType = currency,
+                    _rewardAmount = amount,
+                    _offerButton = watch,
+                }
+            );
+    }
+
+    private static Widget PackCard(CatalogItem item) =>
+        OfferCard(item.Id, item.TitleKey, item.Icon, Offers.Amounts(item).Single(), Offers.BuyButton(item));
+
+    private static Widget OfferCard(string name, string titleKey, string icon, Label amount, AnimatedButton button) =>
+        Card(
+                name,
+                Column(
+                        Text(size: Theme.SmallText).Colored(Theme.SoftInk).Localized(titleKey),
+                        Drawing(icon, 0).Growing(),
+                        amount,
+                        button.Sized(0, ButtonHeight)
+                    )
+                    .Spaced(2)
+                    .Stretched(Padding)
+            )
+            .Growing()
+            .Widget;
+
+    private static Widget StarterCard(CatalogItem item) =>
+        Shape(Theme.CardPlate with { Face = Color.Hex("#FFEBB5"), Outline = Theme.Money, OutlineWidth = 6 })
+            .Named(item.Id)
+            .Holding(
+                Column([
+                        Caption().Localized(item.TitleKey),
+                        Offers.Showcase(item).Growing(),
+                        .. Offers.Amounts(item, 48),
+                        Text(size: Theme.SmallText).Localized("ui_starter_pack_desc").Sized(0, 120),
+                        Offers.BuyButton(item).Sized(0, ButtonHeight),
+                    ])
+                    .Spaced(2)
+                    .Stretched(Padding, Theme.Gap, Padding, Padding)
+            )
+            .Widget.GoneOnceBought(item);
+
+    private static StackLayout Filled(params IWidgetPart[] cards)
+    {
+        var row = Row(cards);
+        row.StretchesChildren = true;
+        return row;
+    }
+}

@@ -1,0 +1,6 @@
+namespace AnglerBay.Game.Monetisation;
+
+public interface IConnectivity
+{
+    bool IsInternetReachable { get; }
+}
