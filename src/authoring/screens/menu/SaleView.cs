@@ -1,0 +1,70 @@
+using AnglerBay.Game.UI;
+using AnglerBay.Game.UI.Bag;
+using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
+
+namespace AnglerBay.Authoring.Screens.Menu;
+
+/// <summary>A fish's portrait beside the slider that sets its price.</summary>
+internal static class SaleView
+{
+    private const float PortraitWidth = 480;
+
+    public static (FishSaleViewUI View, AnimatedButton Sell, AnimatedButton Back) Build()
+    {
+        var portrait = Portrait(out var card);
+        var slider = SliderBar("PriceSlider");
+        var sell = PillButton("Sell", Theme.Go, "ui_put_on_sale", "stand").Sized(470, Theme.ButtonHeight);
+        var back = PillButton("Back", Theme.Aqua, "ui_back").Sized(0, Theme.ButtonHeight).Growing();
+        var pricing = Column(
+                Heading(48).Localized("ui_set_price"),
+                Card(
+                        "Rate",
+                        Text().Localized("ui_price_per_kg").Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -26),
+                        Heading(44).Named("PricePerKg").Aligned(Anchor.Right).At(Anchor.TopRight, -Theme.Margin, -Theme.Gap).As(out var perKilogram),
+                        slider.Stretched(Theme.Gap, 92, 110, 24),
+                        Heading(32).Named("HighestPrice").Colored(Theme.SoftInk).At(Anchor.BottomRight, -Theme.Gap, 41).Sized(90, 42).As(out var highest)
+                    )
+                    .Sized(0, 192),
+                Well(
+                        "Total",
+                        Heading().Localized("ui_asking_price").Aligned(Anchor.Left).At(Anchor.Left, Theme.Margin),
+                        Heading(68).Named("TotalPrice").Aligned(Anchor.Right).At(Anchor.Right, -Theme.Margin).As(out var total)
+                    )
+                    .Sized(0, 120),
+                Hint("ui_sale_hint").Growing(),
+                Row(back, sell).Sized(0, Theme.ButtonHeight)
+            )
+            .Stretched(PortraitWidth + Theme.Margin, 0, 0, 0);
+
+        var view = Group("Sale", portrait, pricing)
+            .Stretched()
+            .Hidden()
+            .Add(
+                new FishSaleViewUI
+                {
+                    _card = card,
+                    _salePriceSlider = slider,
+                    _sliderMaxValueText = highest,
+                    _fishSaleValueText = perKilogram,
+                    _fishTotalSaleValueText = total,
+                }
+            );
+        slider.Changed += _ => view.OnSliderUpdate();
+        return (view, sell.OnClick(view.OnSellClicked), back);
+    }
+
+    private static Widget Portrait(out ItemCard card)
+    {
+        const float PictureSize = PortraitWidth - 2 * Theme.Gap;
+        card = new(
+            Icon: Drawing(null, 340),
+            Background: Shape(Theme.Capsule with { Radius = 18 }),
+            Glow: Glow(PictureSize - Theme.Gap, Color.White),
+            Name: Heading(44).Named("Name"),
+            Rarity: Caption(size: 36).Named("Rarity"),
+            Weight: Heading(36).Named("Weight").FittedWidth()
+        );
+        var column = Column(card.Background.Growing().Holding(card.Glow, card.Icon), card.Name, card.Rarity, Row(Icon("weight", 52), card.Weight).Spaced(10).Sized(0, 56));
+        return Card("Fish", column.Spaced(8).Stretched(Theme.Gap)).Down(Anchor.Left, PortraitWidth).Widget;
+    }
+}
