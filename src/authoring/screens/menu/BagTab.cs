@@ -24,7 +24,10 @@ internal static class BagTab
         rows.Content.Get<StackLayout>().Spacing = 12;
         var list = Group(
                 "List",
-                Row([.. filters, bagSpace, standSpace]).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight),
+                Row([.. filters, bagSpace, standSpace])
+                    .Spaced(14)
+                    .Aligned(Anchor.Left)
+                    .Across(Anchor.Top, SwitchHeight),
                 Group("Shelf", rows, empty).Stretched(0, SwitchHeight + Theme.Gap, 0, HintHeight + 8),
                 Hint("ui_inventory_hint").Across(Anchor.Bottom, HintHeight, -4)
             )
@@ -38,7 +41,12 @@ internal static class BagTab
             _inventoryGroup = list,
             _emptyTextObject = empty,
             _inventoryItemsParent = rows.Content,
-            _filterButtons = [.. filters.Select((button, id) => new GameMenuInventoryTabUI.FilterButton((InventoryFilterType)id, button.Face!))],
+            _filterButtons =
+            [
+                .. filters.Select(
+                    (button, id) => new GameMenuInventoryTabUI.FilterButton((InventoryFilterType)id, button.Face!)
+                ),
+            ],
             _filterButtonsSprites = (ChosenSwitch, IdleSwitch),
             _fishSaleView = saleView,
             _fishRemoveView = confirmation,
@@ -51,10 +59,16 @@ internal static class BagTab
         no.OnClick(tab.BackToInventoryView);
 
         var salePage = (Widget)saleView.Owner;
-        return (Group("Bag", list, salePage, (Widget)confirmation.Owner).With(tab), rows.Content, salePage, sellButton.Widget);
+        return (
+            Group("Bag", list, salePage, (Widget)confirmation.Owner).With(tab),
+            rows.Content,
+            salePage,
+            sellButton.Widget
+        );
     }
 
-    private static Label SpaceLine(string name) => Heading(32).Named(name).Colored(Theme.Teal).Aligned(Anchor.Right).Growing();
+    private static Label SpaceLine(string name) =>
+        Heading(32).Named(name).Colored(Theme.Teal).Aligned(Anchor.Right).Growing();
 
     private static Widget EmptyNote() =>
         Well(
@@ -78,7 +92,9 @@ internal static class BagTab
         var button = PillButton("Action", Color.White, Caption(size: 36).As(out var caption)).Sized(280, 92);
         var row = Card(
                 "Item",
-                card.Background.At(Anchor.Left, 10).Sized(190, RowHeight - 20).Holding(Group("Rays", card.Glow).Stretched().With(new Mask()), card.Icon),
+                card.Background.At(Anchor.Left, 10)
+                    .Sized(190, RowHeight - 20)
+                    .Holding(Group("Rays", card.Glow).Stretched().With(new Mask()), card.Icon),
                 card.Name.At(Anchor.Left, 224, 22).Sized(460, 52),
                 card.Rarity.At(Anchor.Left, 224, -24),
                 Icon("weight", 52).At(Anchor.Right, -530),
@@ -102,8 +118,13 @@ internal static class BagTab
 
     private static (FishRemoveViewUI View, AnimatedButton No) Confirmation()
     {
-        var (question, yes, no) = (Heading(46), PillButton("Yes", Theme.Stop, "ui_yes"), PillButton("No", Theme.Aqua, "ui_no"));
-        var view = Question("Confirmation", "warning", question, yes, no).Add(new FishRemoveViewUI { _fishRemoveText = question });
+        var (question, yes, no) = (
+            Heading(46),
+            PillButton("Yes", Theme.Stop, "ui_yes"),
+            PillButton("No", Theme.Aqua, "ui_no")
+        );
+        var view = Question("Confirmation", "warning", question, yes, no)
+            .Add(new FishRemoveViewUI { _fishRemoveText = question });
         yes.OnClick(view.OnYesClick);
         return (view, no);
     }

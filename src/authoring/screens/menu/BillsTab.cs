@@ -20,10 +20,24 @@ internal static class BillsTab
             "Bill",
             Heading(48).Localized("ui_tab_bills").Across(Anchor.Top, 70, -24),
             Rule(-112),
-            Text(size: 40).Named("BillName").Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -150).Sized(500, 56).As(out var name),
-            Heading().Named("BillCost").Aligned(Anchor.Right).At(Anchor.TopRight, -Theme.Margin, -150).Sized(260, 56).As(out var cost),
+            Text(size: 40)
+                .Named("BillName")
+                .Aligned(Anchor.Left)
+                .At(Anchor.TopLeft, Theme.Margin, -150)
+                .Sized(500, 56)
+                .As(out var name),
+            Heading()
+                .Named("BillCost")
+                .Aligned(Anchor.Right)
+                .At(Anchor.TopRight, -Theme.Margin, -150)
+                .Sized(260, 56)
+                .As(out var cost),
             Rule(-240),
-            Heading(60).Named("Total").Aligned(Anchor.Right).Stretched(Theme.Margin, 250, Theme.Margin, 0).As(out var total)
+            Heading(60)
+                .Named("Total")
+                .Aligned(Anchor.Right)
+                .Stretched(Theme.Margin, 250, Theme.Margin, 0)
+                .As(out var total)
         );
         var pay = PillButton("Pay", Theme.Go, "ui_pay_bills", "money");
         var payWithFish = PillButton("PayWithFish", Theme.Aqua, "ui_pay_with_fish", "fish");
@@ -38,8 +52,10 @@ internal static class BillsTab
         };
         pay.OnClick(tab.OnPayBillsClick);
         payWithFish.OnClick(tab.OnPayBillsUsingFishesClick);
-        return Group("Bills", note.Down(Anchor.Left, NoteWidth), payment.Stretched(NoteWidth + Theme.Margin, 0, 0, 0)).With(tab);
+        return Group("Bills", note.Down(Anchor.Left, NoteWidth), payment.Stretched(NoteWidth + Theme.Margin, 0, 0, 0))
+            .With(tab);
     }
 
-    private static Picture Rule(float y) => Shape(Theme.Capsule, Theme.Sand).Across(Anchor.Top, 0, y).Sized(-2 * Theme.Margin, 4);
+    private static Picture Rule(float y) =>
+        Shape(Theme.Capsule, Theme.Sand).Across(Anchor.Top, 0, y).Sized(-2 * Theme.Margin, 4);
 }

@@ -19,7 +19,11 @@ internal static class BuildingsTab
         var levels = Row().Named("Levels").Stretched(0, SwitchHeight + Theme.Gap, 0, 0);
         levels.StretchesChildren = true;
 
-        GameMenuUpgradeTabUI.UpgradeTabData[] switches = [new(stand, (int)BuildingType.FishStand), new(house, (int)BuildingType.PlayerHouse)];
+        GameMenuUpgradeTabUI.UpgradeTabData[] switches =
+        [
+            new(stand, (int)BuildingType.FishStand),
+            new(house, (int)BuildingType.PlayerHouse),
+        ];
         var tab = new GameMenuUpgradeTabUI
         {
             _buildingUpgradeElementTemplate = LevelCard,
@@ -30,7 +34,15 @@ internal static class BuildingsTab
         };
         foreach (var (button, index) in switches)
             button.OnClick(() => tab.EnableTab(index));
-        return (Group("Buildings", Row(stand, house).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight), levels).With(tab), levels.Widget);
+        return (
+            Group(
+                    "Buildings",
+                    Row(stand, house).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight),
+                    levels
+                )
+                .With(tab),
+            levels.Widget
+        );
     }
 
     private static BuildingUpgradeElementUI LevelCard()
@@ -40,11 +52,18 @@ internal static class BuildingsTab
             .Named("Owned")
             .Holding(Row(Icon("check", 52), Heading(32).Localized("ui_owned").FittedWidth()).Spaced(10));
         var ground = Shape(Theme.Capsule with { Radius = 18 })
-            .Holding(Drawing(null, 0).Stretched(6).As(out var building), Icon("lock", 68).Named("Locked").At(Anchor.TopRight, -6, -6).As(out var padlock));
+            .Holding(
+                Drawing(null, 0).Stretched(6).As(out var building),
+                Icon("lock", 68).Named("Locked").At(Anchor.TopRight, -6, -6).As(out var padlock)
+            );
         var column = Column(
             ground.Growing(),
             Heading(44).Named("Rank").As(out var level),
-            Row(Icon("fish", 52), Heading(32).Colored(Theme.Teal).FittedWidth().As(out var slots)).Named("Slots").Spaced(10).Sized(0, 52).As(out var slotsLine),
+            Row(Icon("fish", 52), Heading(32).Colored(Theme.Teal).FittedWidth().As(out var slots))
+                .Named("Slots")
+                .Spaced(10)
+                .Sized(0, 52)
+                .As(out var slotsLine),
             Group("Footer", owned.Stretched(), buy.Stretched()).Sized(0, Theme.ButtonHeight)
         );
         var card = Card("Level", column.Spaced(10).Stretched(16))

@@ -1,3 +1,4 @@
+using AnglerBay.Authoring.Screens.Shop;
 using AnglerBay.Game.Town.Player;
 using AnglerBay.Game.UI.Menu;
 
@@ -16,7 +17,12 @@ public static class GameMenuScreen
     private static readonly Vector2 BackdropSize = new(1400, 788);
 
     // The open tab's button loses all its red, which turns this sand into turquoise.
-    private static readonly Plate TabPlate = Theme.ButtonPlate with { Face = Color.Hex("#F6DDB8"), Radius = 28, Lip = 7 };
+    private static readonly Plate TabPlate = Theme.ButtonPlate with
+    {
+        Face = Color.Hex("#F6DDB8"),
+        Radius = 28,
+        Lip = 7,
+    };
 
     public static (Widget Root, GameMenuScreenUI Menu, MenuLandmarks Landmarks) Build()
     {
@@ -39,7 +45,12 @@ public static class GameMenuScreen
             _vehicleMenuTab = Tab(TravelTab.Build(), "bus", "ui_tab_travel", out var travel),
             _upgradesTab = Tab(buildingsTab, "building", "ui_tab_buildings", out var buildings),
             _billsTab = Tab(BillsTab.Build(), "bills", "ui_tab_bills", out var bills),
-            _premiumShopTab = Tab(Group("Shop").With(new GameMenuPremiumShopTabUI()), "shop", "ui_tab_shop", out var shop),
+            _premiumShopTab = Tab(
+                ShopTab.Build().Named("Shop").With(new GameMenuPremiumShopTabUI()),
+                "shop",
+                "ui_tab_shop",
+                out var shop
+            ),
             _settingsTab = Tab(SettingsTab.Build(), "settings", "ui_tab_settings", out var settings),
         };
         bag.OnClick(menu.EnableInventoryTab);
@@ -51,14 +62,28 @@ public static class GameMenuScreen
         settings.OnClick(menu.EnableSettingsTab);
 
         var side = Group("Side", tabButtons, pocketsHeading).Down(Anchor.Left, SideWidth);
-        var panel = Panel("Menu", Title("ui_menu").Aligned(Anchor.Left), Size, menu.DisableScreen, side, pages).At(Anchor.Center, 0, -Drop);
+        var panel = Panel("Menu", Title("ui_menu").Aligned(Anchor.Left), Size, menu.DisableScreen, side, pages)
+            .At(Anchor.Center, 0, -Drop);
         var closeButton = panel.FindBelow<AnimatedButton>()!.Widget;
         overlay.Holding(panel.Holding(Icon("logo", 92).CenteredAt(Anchor.TopLeft, 68, -52), Balances()));
 
         return (
             Screen("GameMenu", Depth.GameMenu, overlay).With(menu),
             menu,
-            new(overlay, closeButton, bag.Widget, bagRows, saleView, sellButton, gear.Widget, gearTab, bagUpgradeButton, buildings.Widget, buildingsTab, buildingRows)
+            new(
+                overlay,
+                closeButton,
+                bag.Widget,
+                bagRows,
+                saleView,
+                sellButton,
+                gear.Widget,
+                gearTab,
+                bagUpgradeButton,
+                buildings.Widget,
+                buildingsTab,
+                buildingRows
+            )
         );
 
         GameMenuScreenTab Tab(Widget page, string icon, string captionKey, out AnimatedButton button)
@@ -80,7 +105,9 @@ public static class GameMenuScreen
     private static Widget Entry() =>
         Group(
                 "Entry",
-                Group("Scenery", Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y)).Stretched().With(new Mask { Radius = Theme.WellPlate.Radius }),
+                Group("Scenery", Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y))
+                    .Stretched()
+                    .With(new Mask { Radius = Theme.WellPlate.Radius }),
                 Icon("logo", 260).At(Anchor.Center, 0, 110).Pulsing(1.04f, 1.4f),
                 Caption(size: 64).Localized("ui_menu_hint").At(Anchor.Center, 0, -110).Sized(1200, 100)
             )
@@ -94,7 +121,10 @@ public static class GameMenuScreen
             .Holding(
                 Glow(SideWidth, Theme.Money).At(Anchor.Center, 0, 100),
                 Icon("cash_2", 220).At(Anchor.Center, 0, 100),
-                Caption(size: 48).Localized("ui_pockets_title").At(Anchor.Center, 0, -160).Sized(SideWidth - 2 * Theme.Gap, 200)
+                Caption(size: 48)
+                    .Localized("ui_pockets_title")
+                    .At(Anchor.Center, 0, -160)
+                    .Sized(SideWidth - 2 * Theme.Gap, 200)
             )
             .Widget;
 

@@ -14,10 +14,42 @@ internal static class GearTab
         cards.StretchesChildren = true;
         Upgrade[] upgrades =
         [
-            AddCard(cards, PlayerUpgradeType.FishingRodPullPower, "PullPower", "power", "ui_pull_power", "ui_pull_power_desc", Color.Hex("#FBD9CF")),
-            AddCard(cards, PlayerUpgradeType.FishingRodThrowRange, "ThrowRange", "range", "ui_throw_range", "ui_throw_range_desc", Color.Hex("#CDEAF3")),
-            AddCard(cards, PlayerUpgradeType.FishingRodWeightLimit, "WeightLimit", "weight", "ui_weight_limit", "ui_weight_limit_desc", Color.Hex("#FCE9B8")),
-            AddCard(cards, PlayerUpgradeType.InventorySlotsLimit, "BagSlots", "bag", "ui_bag_slots", "ui_bag_slots_desc", Color.Hex("#D7EDC8")),
+            AddCard(
+                cards,
+                PlayerUpgradeType.FishingRodPullPower,
+                "PullPower",
+                "power",
+                "ui_pull_power",
+                "ui_pull_power_desc",
+                Color.Hex("#FBD9CF")
+            ),
+            AddCard(
+                cards,
+                PlayerUpgradeType.FishingRodThrowRange,
+                "ThrowRange",
+                "range",
+                "ui_throw_range",
+                "ui_throw_range_desc",
+                Color.Hex("#CDEAF3")
+            ),
+            AddCard(
+                cards,
+                PlayerUpgradeType.FishingRodWeightLimit,
+                "WeightLimit",
+                "weight",
+                "ui_weight_limit",
+                "ui_weight_limit_desc",
+                Color.Hex("#FCE9B8")
+            ),
+            AddCard(
+                cards,
+                PlayerUpgradeType.InventorySlotsLimit,
+                "BagSlots",
+                "bag",
+                "ui_bag_slots",
+                "ui_bag_slots_desc",
+                Color.Hex("#D7EDC8")
+            ),
         ];
         var tab = cards.Widget.Add(new GameMenuPlayerUpgradesTabUI { _playerUpgradeElements = upgrades });
         foreach (var upgrade in upgrades)
@@ -25,16 +57,30 @@ internal static class GearTab
         return (cards.Widget, upgrades[^1].UpgradeButton.Widget);
     }
 
-    private static Upgrade AddCard(StackLayout cards, PlayerUpgradeType type, string name, string icon, string titleKey, string hintKey, Color color)
+    private static Upgrade AddCard(
+        StackLayout cards,
+        PlayerUpgradeType type,
+        string name,
+        string icon,
+        string titleKey,
+        string hintKey,
+        Color color
+    )
     {
         var button = PillButton("Upgrade", Theme.Go, Caption().Named("Cost").As(out var cost));
         // The stars show once the last level is bought and the button over them has gone.
-        var footer = Group("Footer", Row(Icon("star", 56), Icon("star", 72), Icon("star", 56)).Spaced(4), button.Stretched());
+        var footer = Group(
+            "Footer",
+            Row(Icon("star", 56), Icon("star", 72), Icon("star", 56)).Spaced(4),
+            button.Stretched()
+        );
         var column = Column(
             Shape(Theme.Capsule with { Radius = 18 }, color).Growing().Holding(Icon("glow", 250), Icon(icon, 160)),
             Heading(36).Localized(titleKey),
             Hint(hintKey).Aligned(Anchor.Top).Sized(0, 112),
-            Shape(Theme.Capsule, Theme.Sand).Sized(0, 68).Holding(Heading(36).Named("Value").Colored(Theme.Teal).Stretched(8).As(out var value)),
+            Shape(Theme.Capsule, Theme.Sand)
+                .Sized(0, 68)
+                .Holding(Heading(36).Named("Value").Colored(Theme.Teal).Stretched(8).As(out var value)),
             footer.Sized(0, Theme.ButtonHeight)
         );
         cards.Holding(Card(name, column.Spaced(14).Stretched(16)).Growing());

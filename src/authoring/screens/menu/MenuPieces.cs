@@ -5,8 +5,18 @@ internal static class MenuPieces
 {
     public const float SwitchHeight = 80;
 
-    public static readonly Plate ChosenSwitch = Theme.Badge with { Face = Color.Hex("#FFD45E"), Lip = 6, Gloss = 0.16f };
-    public static readonly Plate IdleSwitch = Theme.Capsule with { Face = Theme.Sand, Outline = Theme.CardPlate.Outline, OutlineWidth = 4 };
+    public static readonly Plate ChosenSwitch = Theme.Badge with
+    {
+        Face = Color.Hex("#FFD45E"),
+        Lip = 6,
+        Gloss = 0.16f,
+    };
+    public static readonly Plate IdleSwitch = Theme.Capsule with
+    {
+        Face = Theme.Sand,
+        Outline = Theme.CardPlate.Outline,
+        OutlineWidth = 4,
+    };
 
     /// <summary>One of a few buttons that choose what a tab lists.</summary>
     public static AnimatedButton Switch(string name, string icon, string captionKey, float width)
@@ -14,7 +24,10 @@ internal static class MenuPieces
         var face = Shape(IdleSwitch)
             .Named(name)
             .Sized(width, SwitchHeight)
-            .Holding(Icon(icon, 54).CenteredAt(Anchor.Left, 48, 2), Text(size: 32).Heavy().Localized(captionKey).Stretched(78, 0, Theme.Gap, 4));
+            .Holding(
+                Icon(icon, 54).CenteredAt(Anchor.Left, 48, 2),
+                Text(size: 32).Heavy().Localized(captionKey).Stretched(78, 0, Theme.Gap, 4)
+            );
         return face.Widget.Add(new AnimatedButton { Face = face });
     }
 

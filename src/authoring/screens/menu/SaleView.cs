@@ -20,15 +20,28 @@ internal static class SaleView
                 Card(
                         "Rate",
                         Text().Localized("ui_price_per_kg").Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -26),
-                        Heading(44).Named("PricePerKg").Aligned(Anchor.Right).At(Anchor.TopRight, -Theme.Margin, -Theme.Gap).As(out var perKilogram),
+                        Heading(44)
+                            .Named("PricePerKg")
+                            .Aligned(Anchor.Right)
+                            .At(Anchor.TopRight, -Theme.Margin, -Theme.Gap)
+                            .As(out var perKilogram),
                         slider.Stretched(Theme.Gap, 92, 110, 24),
-                        Heading(32).Named("HighestPrice").Colored(Theme.SoftInk).At(Anchor.BottomRight, -Theme.Gap, 41).Sized(90, 42).As(out var highest)
+                        Heading(32)
+                            .Named("HighestPrice")
+                            .Colored(Theme.SoftInk)
+                            .At(Anchor.BottomRight, -Theme.Gap, 41)
+                            .Sized(90, 42)
+                            .As(out var highest)
                     )
                     .Sized(0, 192),
                 Well(
                         "Total",
                         Heading().Localized("ui_asking_price").Aligned(Anchor.Left).At(Anchor.Left, Theme.Margin),
-                        Heading(68).Named("TotalPrice").Aligned(Anchor.Right).At(Anchor.Right, -Theme.Margin).As(out var total)
+                        Heading(68)
+                            .Named("TotalPrice")
+                            .Aligned(Anchor.Right)
+                            .At(Anchor.Right, -Theme.Margin)
+                            .As(out var total)
                     )
                     .Sized(0, 120),
                 Hint("ui_sale_hint").Growing(),
@@ -49,7 +62,7 @@ internal static class SaleView
                     _fishTotalSaleValueText = total,
                 }
             );
-        slider.Changed += _ => view.OnSliderUpdate();
+        slider.Changed += view.OnSliderUpdate;
         return (view, sell.OnClick(view.OnSellClicked), back);
     }
 
@@ -64,7 +77,12 @@ internal static class SaleView
             Rarity: Caption(size: 36).Named("Rarity"),
             Weight: Heading(36).Named("Weight").FittedWidth()
         );
-        var column = Column(card.Background.Growing().Holding(card.Glow, card.Icon), card.Name, card.Rarity, Row(Icon("weight", 52), card.Weight).Spaced(10).Sized(0, 56));
+        var column = Column(
+            card.Background.Growing().Holding(card.Glow, card.Icon),
+            card.Name,
+            card.Rarity,
+            Row(Icon("weight", 52), card.Weight).Spaced(10).Sized(0, 56)
+        );
         return Card("Fish", column.Spaced(8).Stretched(Theme.Gap)).Down(Anchor.Left, PortraitWidth).Widget;
     }
 }

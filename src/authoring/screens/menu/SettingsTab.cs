@@ -16,9 +16,20 @@ internal static class SettingsTab
         var music = Toggle("Music", out var musicOn, out var musicOff);
         var sounds = Toggle("Sounds", out var soundsOn, out var soundsOff);
         var stick = Toggle("Stick", out var stickOn, out var stickOff);
-        var sensitivity = SliderBar("Sensitivity", LowestSensitivity, HighestSensitivity, wholeNumbers: true).Sized(ControlWidth, 76);
-        var quality = Chooser("Quality", Heading(32).As(out var qualityName), out var lowerQuality, out var higherQuality);
-        var language = Chooser("Language", Heading(32).Localized("ui_language_name"), out var previousLanguage, out var nextLanguage);
+        var sensitivity = SliderBar("Sensitivity", LowestSensitivity, HighestSensitivity, wholeNumbers: true)
+            .Sized(ControlWidth, 76);
+        var quality = Chooser(
+            "Quality",
+            Heading(32).As(out var qualityName),
+            out var lowerQuality,
+            out var higherQuality
+        );
+        var language = Chooser(
+            "Language",
+            Heading(32).Localized("ui_language_name"),
+            out var previousLanguage,
+            out var nextLanguage
+        );
         var privacy = PillButton("Privacy", Theme.Aqua, "ui_privacy", "privacy").Growing();
         var newGame = PillButton("NewGame", Theme.Stop, "ui_new_game", "restart").Growing();
         var options = Column(
@@ -55,11 +66,12 @@ internal static class SettingsTab
         music.OnClick(tab.OnMusicToggleClick);
         sounds.OnClick(tab.OnSfxToggleClick);
         stick.OnClick(tab.OnAlternativeControllerToggleClick);
-        sensitivity.Changed += _ => tab.OnRotationSensitivitySliderChanged();
+        sensitivity.Changed += tab.OnRotationSensitivitySliderChanged;
         lowerQuality.OnClick(tab.OnPreviousQualityClick);
         higherQuality.OnClick(tab.OnNextQualityClick);
         previousLanguage.OnClick(languages.Previous);
         nextLanguage.OnClick(languages.Next);
+        privacy.OnClick(tab.OnManageConsentsClick);
         newGame.OnClick(() => tab.ShowNewGamePanel(true));
         no.OnClick(() => tab.ShowNewGamePanel(false));
         yes.OnClick(tab.OnNewGameAcceptClick);
@@ -69,7 +81,9 @@ internal static class SettingsTab
     private static Picture Option(string icon, string captionKey, Widget control) =>
         Card(
             "Option",
-            Row(Icon(icon, 76), Heading(32).Localized(captionKey).Aligned(Anchor.Left).Sized(0, 100).Growing(), control).Spaced(12).Stretched(Theme.Gap)
+            Row(Icon(icon, 76), Heading(32).Localized(captionKey).Aligned(Anchor.Left).Sized(0, 100).Growing(), control)
+                .Spaced(12)
+                .Stretched(Theme.Gap)
         );
 
     private static Widget Chooser(string name, Label choice, out AnimatedButton previous, out AnimatedButton next) =>

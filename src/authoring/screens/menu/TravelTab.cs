@@ -13,28 +13,71 @@ internal static class TravelTab
     {
         var balance = AssetLibrary.ReadTable<GameDataSO>("ScriptableObjects/GameData");
         return Column(
-                Vehicle("Bus", "bus", "ui_bus", "ui_bus_desc", Texts.Money(balance.GetBusTransportCost()), Color.Hex("#CDEAF3")),
-                Vehicle("Taxi", "taxi", "ui_taxi", "ui_taxi_desc", $"{balance.GetTaxiTransportCost()} {Texts.PremiumSprite}", Color.Hex("#FCE9B8")),
-                Well("Stops", Shape(Theme.Capsule, Theme.Aqua).At(Anchor.Center, 0, 22).Sized(1060, 12), Row([.. Places.Select(Stop)]).Spaced(0).Stretched(Theme.Gap)).Sized(0, 210)
+                Vehicle(
+                    "Bus",
+                    "bus",
+                    "ui_bus",
+                    "ui_bus_desc",
+                    Texts.Money(balance.GetBusTransportCost()),
+                    Color.Hex("#CDEAF3")
+                ),
+                Vehicle(
+                    "Taxi",
+                    "taxi",
+                    "ui_taxi",
+                    "ui_taxi_desc",
+                    $"{balance.GetTaxiTransportCost()} {Texts.PremiumSprite}",
+                    Color.Hex("#FCE9B8")
+                ),
+                Well(
+                        "Stops",
+                        Shape(Theme.Capsule, Theme.Aqua).At(Anchor.Center, 0, 22).Sized(1060, 12),
+                        Row([.. Places.Select(Stop)]).Spaced(0).Stretched(Theme.Gap)
+                    )
+                    .Sized(0, 210)
             )
             .Named("Travel")
             .Widget;
     }
 
-    private static Picture Vehicle(string name, string icon, string titleKey, string hintKey, string fare, Color color) =>
+    private static Picture Vehicle(
+        string name,
+        string icon,
+        string titleKey,
+        string hintKey,
+        string fare,
+        Color color
+    ) =>
         Card(
                 name,
-                Shape(Theme.Capsule with { Radius = 18 }, color).At(Anchor.Left, 16).Sized(250, 176).Holding(Icon(icon, 160)),
+                Shape(Theme.Capsule with { Radius = 18 }, color)
+                    .At(Anchor.Left, 16)
+                    .Sized(250, 176)
+                    .Holding(Icon(icon, 160)),
                 Heading(48).Localized(titleKey).Aligned(Anchor.Left).At(Anchor.TopLeft, 296, -28),
-                Text(size: 32).Localized(hintKey).Colored(Theme.SoftInk).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 296, -96).Sized(660, 90),
-                Well("Fare", Hint("ui_fare").Across(Anchor.Top, 40, -24), Text(fare, 68).Heavy().Across(Anchor.Bottom, 90, Theme.Gap)).At(Anchor.Right, -16).Sized(300, 176)
+                Text(size: 32)
+                    .Localized(hintKey)
+                    .Colored(Theme.SoftInk)
+                    .Aligned(Anchor.TopLeft)
+                    .At(Anchor.TopLeft, 296, -96)
+                    .Sized(660, 90),
+                Well(
+                        "Fare",
+                        Hint("ui_fare").Across(Anchor.Top, 40, -24),
+                        Text(fare, 68).Heavy().Across(Anchor.Bottom, 90, Theme.Gap)
+                    )
+                    .At(Anchor.Right, -16)
+                    .Sized(300, 176)
             )
             .Growing();
 
     private static Widget Stop(string place) =>
         Group(
                 "Stop",
-                Shape(Theme.Badge with { Outline = Theme.Aqua }).At(Anchor.Center, 0, 22).Sized(124, 124).Holding(Icon("place_" + place, 88)),
+                Shape(Theme.Badge with { Outline = Theme.Aqua })
+                    .At(Anchor.Center, 0, 22)
+                    .Sized(124, 124)
+                    .Holding(Icon("place_" + place, 88)),
                 Heading(Theme.SmallText).Localized("ui_place_" + place).Across(Anchor.Center, 40, -66)
             )
             .Growing();

@@ -8,6 +8,7 @@ public sealed class GameMenuBillsTabUI : Component
 
     public required UiBillGroup[] _uiBillsGroups { private get; init; }
     public required AnimatedButton _payBillsButton { private get; init; }
+    public required AnimatedButton _payBillsUsingFishesButton { private get; init; }
     public required Label _totalBillText { private get; init; }
 
     public void InitializeBillsTab()
@@ -21,7 +22,7 @@ public sealed class GameMenuBillsTabUI : Component
             _totalBillsCost += due;
         }
         _totalBillText.Text = $"{Texts.Of("ui_total")} {Texts.Money(_totalBillsCost)}";
-        _payBillsButton.IsInteractable = _totalBillsCost > 0;
+        _payBillsButton.IsInteractable = _payBillsUsingFishesButton.IsInteractable = _totalBillsCost > 0;
     }
 
     public void OnPayBillsClick()
