@@ -21,7 +21,7 @@ public static class LoadingScreen
             .Named("Overlay")
             .With(new Picture { Color = DeepWater })
             .Hidden();
-        overlay.Opacity = 0;
+        (overlay.Opacity, overlay.FadesAsOne) = (0, true);
         return Screen("Loading", Depth.Loading, overlay)
             .With(
                 new LoadingSystem

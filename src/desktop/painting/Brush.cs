@@ -6,17 +6,19 @@ namespace AnglerBay.Desktop.Painting;
 /// <summary>Draws plates, sprites and text in a widget's own space, turned +Y down.</summary>
 internal sealed class Brush : IDisposable
 {
-    private const float LipShade = 0.7f;
     private const float ShadowAlpha = 0.22f;
     private const float TextDrop = 0.6f;
     private const int MostTints = 256;
+    private const float TallPlate = 120;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly Color LipShade = new(0.78f, 0.72f, 0.62f);
     private static readonly Plate Rectangle = new(Color.White);
 
     private readonly SpriteCache _sprites = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly SKPaint _fill = new() { IsAntialias = true };
+    private readonly SKPaint _flat = new();
     private readonly SKPaint _image = new();
     private readonly SKPaint _stroke = new()
     {
@@ -100,6 +102,7 @@ internal sealed class Brush : IDisposable
         _sprites.Dispose();
         ForgetTints();
         _fill.Dispose();
+        _flat.Dispose();
         _image.Dispose();
         _stroke.Dispose();
     }
@@ -135,11 +138,11 @@ internal sealed class Brush : IDisposable
             DrawRounded(
                 BottomBand(inside, insideRadius, plate.Lip),
                 insideRadius,
-                Fill(face.Shaded(LipShade), opacity)
+                Fill(face * LipShade, opacity)
             );
             inside.Bottom -= plate.Lip + plate.OutlineWidth / 2;
         }
-        DrawRounded(inside, insideRadius, Fill(face, opacity));
+        DrawFace(inside, insideRadius, Fill(face, opacity), hasCoveredEdge: plate.OutlineWidth > 0);
         if (plate.Gloss > 0)
         {
             var margin = plate.OutlineWidth / 2 + inside.Height / 16;
@@ -157,6 +160,22 @@ internal sealed class Brush : IDisposable
         {
             Top = Math.Max(rect.Top, rect.Bottom - 2 * (radius + showing)),
         };
+
+    /// <summary>Smooth edges cost several times more per pixel, so a large face has them only around its corners.</summary>
+    private void DrawFace(SKRect rect, float radius, SKPaint paint, bool hasCoveredEdge)
+    {
+        _flat.Color = paint.Color;
+        if (radius == 0)
+            Canvas.DrawRect(rect, _flat);
+        else if (hasCoveredEdge && paint.Color.Alpha == byte.MaxValue && rect.Height > 4 * radius + TallPlate)
+        {
+            DrawRounded(rect with { Bottom = rect.Top + 2 * radius }, radius, paint);
+            DrawRounded(rect with { Top = rect.Bottom - 2 * radius }, radius, paint);
+            Canvas.DrawRect(SKRect.Inflate(rect, 0, -radius), _flat);
+        }
+        else
+            DrawRounded(rect, radius, paint);
+    }
 
     private void DrawRounded(SKRect rect, float radius, SKPaint paint)
     {

@@ -13,6 +13,7 @@ public sealed class InterfacePainter : IDisposable
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
     private readonly Brush _brush = new();
+    private readonly SKPaint _layer = new();
     private readonly SKRoundRect _clip = new();
     private readonly List<(Widget Widget, float Opacity)> _onTop = [];
 
@@ -37,6 +38,7 @@ public sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         _brush.Dispose();
+        _layer.Dispose();
         _clip.Dispose();
     }
 
@@ -45,7 +47,21 @@ public sealed class InterfacePainter : IDisposable
         opacity *= widget.Opacity;
         if (opacity <= 0 || widget.LocalScale.X == 0 || widget.LocalScale.Y == 0)
             return;
+        if (opacity == 1 || !widget.FadesAsOne)
+        {
+            PaintContent(widget, opacity);
+            return;
+        }
 
+        Enter(widget);
+        _layer.Color = SKColors.White.WithAlpha((byte)(opacity * byte.MaxValue));
+        Canvas.SaveLayer(Brush.RectOf(widget.Bounds), _layer);
+        PaintContent(widget, 1);
+        Canvas.Restore();
+    }
+
+    private void PaintContent(Widget widget, float opacity)
+    {
         var rect = Brush.RectOf(widget.Bounds);
         Mask? mask = null;
         for (var i = 0; i < widget.Components.Count; i++)

@@ -66,6 +66,9 @@ public sealed class Widget : SceneObject, IWidgetPart
     /// <summary>Applies to everything below it too.</summary>
     public float Opacity { get; set; } = 1;
 
+    /// <summary>Fades as one picture, cut to its rectangle, instead of piece by piece. Dearer to draw.</summary>
+    public bool FadesAsOne { get; set; }
+
     /// <summary>False makes every control below it non-interactable.</summary>
     public bool AllowsInteraction { get; set; } = true;
 

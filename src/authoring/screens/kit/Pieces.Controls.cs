@@ -23,7 +23,7 @@ public static partial class Pieces
         var row = Row().Spaced(Theme.Gap / 2).Stretched(Theme.Gap, 0, Theme.Gap, 0);
         row.StretchesChildren = true;
         if (icon is not null)
-            row.Holding(Icon(icon, 62));
+            row.Holding(Icon(icon, 68));
         return PlateButton(name, color, row.Holding(caption.Growing()));
     }
 

@@ -25,7 +25,7 @@ public static class Theme
     public static readonly Color Ink = Color.Hex("#23394A");
     public static readonly Color SoftInk = Color.Hex("#5E7180");
     public static readonly Color Teal = Color.Hex("#1F5F78");
-    public static readonly Color Aqua = Color.Hex("#3BA7BF");
+    public static readonly Color Aqua = Color.Hex("#3BA7C9");
     public static readonly Color Go = Color.Hex("#5BB450");
     public static readonly Color Stop = Color.Hex("#E2574C");
     public static readonly Color Money = Color.Hex("#F5B82E");
