@@ -135,11 +135,7 @@ internal sealed class Brush : IDisposable
         var insideRadius = radius - plate.OutlineWidth / 2;
         if (plate.Lip > 0)
         {
-            DrawRounded(
-                BottomBand(inside, insideRadius, plate.Lip),
-                insideRadius,
-                Fill(face * LipShade, opacity)
-            );
+            DrawRounded(BottomBand(inside, insideRadius, plate.Lip), insideRadius, Fill(face * LipShade, opacity));
             inside.Bottom -= plate.Lip + plate.OutlineWidth / 2;
         }
         DrawFace(inside, insideRadius, Fill(face, opacity), hasCoveredEdge: plate.OutlineWidth > 0);

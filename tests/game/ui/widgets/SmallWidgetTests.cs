@@ -1,0 +1,109 @@
+using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Screens.Kit;
+using AnglerBay.Desktop.Painting;
+using AnglerBay.Game.UI.Widgets;
+using SkiaSharp;
+using static AnglerBay.Authoring.Screens.Kit.Pieces;
+
+namespace AnglerBay.Game.Tests.UI.Widgets;
+
+public sealed class SmallWidgetTests : KitTest
+{
+    [Theory]
+    [InlineData(2160, 1080, 2160, 1080)]
+    [InlineData(2000, 1080, 1920, 1036.8f)]
+    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(1260, 540, 2520, 1080)]
+    public void TheCanvasFollowsTheWindowsShape(int pixelsWide, int pixelsHigh, float width, float height)
+    {
+        var cover = Show(Group("Cover").Stretched());
+        Display.Resize(pixelsWide, pixelsHigh);
+        Player.WaitFrames();
+        Assert.Equal(width, cover.Size.X, 0.01f);
+        Assert.Equal(height, cover.Size.Y, 0.01f);
+    }
+
+    [Fact]
+    public void BlockersAreCountedWhileShown()
+    {
+        var (first, second) = (Show(Blocker()), Show(Blocker()));
+        first.IsOn = false;
+        Assert.Equal(1, InputBlockUI.Count);
+        second.Destroy();
+        Player.WaitFrames();
+        Assert.Equal(0, InputBlockUI.Count);
+    }
+
+    [Fact]
+    public void OnlyTheScaleTweenGoesOnDuringAPauseAndTheOthersRewindWhenStopped()
+    {
+        var thing = Show(Glow(100, Color.White).Pulsing(2)).Widget;
+        var model = thing.Add(new Model(new MeshBuilder(1).Build()));
+        thing.Add(
+            new MaterialBlinkTween
+            {
+                _meshRenderers = [model],
+                _blinkColor = Color.Black,
+                TweenDuration = 1,
+            }
+        );
+        Player.Wait(0.2f);
+        var (scale, rotation, tint) = (thing.LocalScale, thing.LocalRotation, model.Tint);
+        Assert.NotEqual(Quaternion.Identity, rotation);
+        Assert.NotEqual(Color.White, tint);
+
+        Clock.Scale = 0;
+        Player.WaitFrames(10);
+        Assert.NotEqual(scale, thing.LocalScale);
+        Assert.Equal((rotation, tint), (thing.LocalRotation, model.Tint));
+
+        thing.IsOn = false;
+        Assert.Equal((0, Color.White), (thing.LocalRotation.Z, model.Tint));
+    }
+
+    [Fact]
+    public void AnInvertedMaskLeavesAHoleForTheEyeAndForThePointer()
+    {
+        var shade = Group("Shade").Sized(4000, 4000).Solid().With(new InvertedMaskUI { Color = Color.Black });
+        var hole = Show(Group("Hole", shade).Sized(300, 300).At(Anchor.TopLeft).With(new Mask()));
+        Assert.Null(HitTest.At(hole.ScreenCenter));
+        Assert.Same(shade, HitTest.At(Display.Size / 2));
+
+        using var picture = Paint();
+        Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(100, 100), picture.GetPixel(100, 620)));
+    }
+
+    [Theory]
+    [InlineData(FillStyle.LeftToRight, -140, 0)]
+    [InlineData(FillStyle.Clockwise, 60, -60)]
+    public void AQuarterFillPaintsOnlyItsQuarter(FillStyle style, int x, int y)
+    {
+        Show(
+            Group("Fill")
+                .Sized(600, 600)
+                .With(
+                    new Picture
+                    {
+                        Color = Color.Black,
+                        FillStyle = style,
+                        FillAmount = 0.25f,
+                    }
+                )
+        );
+        using var picture = Paint();
+        Assert.Equal(
+            (SKColors.Black, SKColors.White),
+            (picture.GetPixel(640 + x, 360 + y), picture.GetPixel(640 - x, 360 + y))
+        );
+    }
+
+    private static SKBitmap Paint()
+    {
+        var picture = new SKBitmap(Display.Width, Display.Height);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new InterfacePainter();
+        canvas.Clear(SKColors.White);
+        painter.Paint(canvas);
+        return picture;
+    }
+}
