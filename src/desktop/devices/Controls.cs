@@ -78,11 +78,7 @@ internal sealed class Controls(Window window)
             SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
             SDL_SCANCODE_ESCAPE => Key.Escape,
             SDL_SCANCODE_SPACE => Key.Space,
-            SDL_SCANCODE_TAB => Key.Tab,
             SDL_SCANCODE_BACKSPACE => Key.Backspace,
-            SDL_SCANCODE_DELETE => Key.Delete,
-            SDL_SCANCODE_HOME => Key.Home,
-            SDL_SCANCODE_END => Key.End,
             _ => null,
         };
 }
