@@ -1,6 +1,6 @@
 namespace AnglerBay.Authoring.Models;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     public void Box(Vector3 centre, Vector3 size, Color color)
     {

@@ -6,7 +6,7 @@ namespace AnglerBay.Authoring.Models;
 /// Collects flat-shaded, vertex-coloured faces into a mesh. Corners run clockwise as seen from the front.
 /// The same seed always gives the same model.
 /// </summary>
-public sealed partial class MeshBuilder(int seed = 1)
+public partial class MeshBuilder(int seed = 1)
 {
     private const float SmallestFace = 1e-16f;
 

@@ -1,0 +1,185 @@
+namespace AnglerBay.Authoring.Models;
+
+/// <summary>What goes on a wall. The wall is the current frame's XY plane and faces +Z.</summary>
+public static class Joinery
+{
+    public static readonly Color Glass = Color.Hex("#7FB2C8");
+
+    /// <summary>Frame, pane and bars only, for the walls that few look at.</summary>
+    public static void PlainWindow(
+        this Site s,
+        float x,
+        float y,
+        float width = 0.9f,
+        float height = 1.2f,
+        float proud = 0.02f
+    )
+    {
+        s.Panel(new(x, y, proud), width + 0.2f, height + 0.2f, Palette.White);
+        using (s.Glowing(s.Scatter.Chance(0.75f) ? 1 : 0))
+        {
+            Vector3 low = new(x - width / 2, y - height / 2, proud + 0.012f),
+                high = low + new Vector3(width, height, 0);
+            var (dim, bright) = (Glass.Shaded(0.68f), Glass.Shaded(1.05f));
+            s.Triangle(low, low with { X = high.X }, high, dim, dim, bright);
+            s.Triangle(low, high, low with { Y = high.Y }, dim, bright, Glass);
+        }
+        var panes = Math.Max(Maths.Round(width / 0.5f), 2);
+        for (var bar = 1; bar < panes; bar++)
+            s.Panel(new(x + width * ((float)bar / panes - 0.5f), y, proud + 0.024f), 0.05f, height, Palette.White);
+        s.Panel(new(x, y + height * 0.12f, proud + 0.028f), width, 0.05f, Palette.White);
+    }
+
+    public static void Window(
+        this Site s,
+        float x,
+        float y,
+        Color? shutters,
+        bool hasFlowers,
+        float width = 0.9f,
+        float height = 1.2f
+    )
+    {
+        s.PlainWindow(x, y, width, height, 0.05f);
+        var sill = y - height / 2 - 0.13f;
+        s.Relief(new(x, y + height / 2 + 0.14f, 0), width + 0.36f, 0.1f, 0.13f, Palette.White);
+        if (shutters is { } paint)
+            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+            {
+                var middle = x + side * (width / 2 + 0.3f);
+                s.Panel(new(middle, y, 0.06f), 0.38f, height + 0.1f, paint);
+                s.Panel(new(middle, y, 0.07f), 0.22f, height - 0.1f, paint.Shaded(0.85f));
+            }
+        if (!hasFlowers)
+        {
+            s.Relief(new(x, sill, 0), width + 0.36f, 0.08f, 0.16f, Palette.White);
+            return;
+        }
+        s.Relief(new(x, sill - 0.06f, 0), width + 0.26f, 0.22f, 0.3f, Palette.Timber);
+        s.Shrub(new(x, sill + 0.1f, 0.2f), new(width * 0.68f, 0.17f, 0.2f), Palette.Leaf, null);
+        var bloom = s.Scatter.Pick(Palette.Red, Palette.Pink, Palette.Gold);
+        for (var i = -2; i <= 2; i++)
+            s.Blob(new(x + i * width / 4.4f, sill + s.Scatter.Between(0.1f, 0.25f), 0.32f), new(0.085f), bloom, 3, 2);
+    }
+
+    public static void Door(this Site s, float x, Color paint, bool hasLantern = false)
+    {
+        s.Relief(new(x, 1.15f, 0), 1.36f, 2.3f, 0.1f, Palette.White);
+        s.Panel(new(x, 1.1f, 0.11f), 1.08f, 2.14f, paint);
+        s.Panel(new(x - 0.23f, 0.7f, 0.12f), 0.32f, 0.75f, paint.Shaded(0.82f));
+        s.Panel(new(x + 0.23f, 0.7f, 0.12f), 0.32f, 0.75f, paint.Shaded(0.82f));
+        using (s.Glowing())
+            s.Panel(new(x, 1.7f, 0.12f), 0.66f, 0.5f, Glass.Shaded(0.85f));
+        s.Panel(new(x, 1.7f, 0.13f), 0.05f, 0.5f, paint);
+        s.Blob(new(x - 0.42f, 1.2f, 0.15f), new(0.05f), Palette.Gold, 4, 2);
+        s.Block(new(x, 0, 0.25f), new(1.6f, 0.13f, 0.5f), Palette.Stone);
+        if (hasLantern)
+            s.WallLantern(x + 0.95f, 2.2f);
+    }
+
+    public static void WallLantern(this Site s, float x, float y, float range = 7)
+    {
+        s.Relief(new(x, y + 0.36f, 0), 0.04f, 0.04f, 0.34f, Palette.Iron);
+        s.Lantern(new(x, y, 0.3f), 0.65f);
+        s.Light(new(x, y, 0.9f), range);
+    }
+
+    /// <summary>A striped canopy with a scalloped edge, hung from the wall at a height.</summary>
+    public static void Awning(this Site s, float x, float y, float width, float reach, Color stripe, float drop = 0.6f)
+    {
+        var stripes = Maths.Round(width / 0.42f) | 1;
+        var each = width / stripes;
+        for (var i = 0; i < stripes; i++)
+        {
+            var (left, color) = (x - width / 2 + i * each, i % 2 == 0 ? stripe : Palette.White);
+            var (right, edge) = (left + each, y - drop);
+            s.Sheet([new(left, y, 0), new(right, y, 0), new(right, edge, reach), new(left, edge, reach)], color);
+            s.Sheet(
+                [
+                    new(left, edge, reach),
+                    new(right, edge, reach),
+                    new(right, edge - 0.14f, reach),
+                    new(right - each / 4, edge - 0.23f, reach),
+                    new(left + each / 4, edge - 0.23f, reach),
+                    new(left, edge - 0.14f, reach),
+                ],
+                color
+            );
+        }
+    }
+
+    /// <summary>A tiled gable roof over walls of a length and a span; its ridge runs along X.</summary>
+    public static void TiledRoof(
+        this Site s,
+        Vector3 wallTop,
+        float length,
+        float span,
+        float rise,
+        Color tiles,
+        Color gables,
+        Color trim
+    )
+    {
+        const float Overhang = 0.42f;
+        const float Thickness = 0.14f;
+        using var top = s.At(wallTop);
+        var sag = rise * Overhang / (span / 2);
+        var (halfLength, halfSpan) = (length / 2 + Overhang, span / 2 + Overhang);
+        s.GableRoof(new(0, -sag, 0), new(2 * halfLength, rise + sag, 2 * halfSpan), Thickness, tiles.Shaded(0.86f));
+        s.Block(new(0, rise + Thickness - 0.04f, 0), new(2 * halfLength + 0.06f, 0.17f, 0.26f), tiles.Shaded(0.8f));
+        var (courses, columns) = (Maths.Round(halfSpan / 0.62f), Maths.Round(length / 1.5f));
+        for (var turn = 0; turn < 360; turn += 180)
+        {
+            using var side = s.At(0, 0, turn);
+            s.Triangle(new(length / 2, 0, -span / 2), new(length / 2, rise, 0), new(length / 2, 0, span / 2), gables);
+            foreach (var end in (ReadOnlySpan<float>)[-halfLength, halfLength])
+                s.Beam(
+                    new(end, 0.02f - sag, halfSpan + 0.03f),
+                    new(end, rise + 0.04f, 0),
+                    0.1f + turn * 1e-4f,
+                    0.24f,
+                    trim
+                );
+            for (var course = 0; course < courses; course++)
+            for (var column = 0; column < columns; column++)
+            {
+                var (left, right) = (
+                    halfLength * (2f * column / columns - 1),
+                    halfLength * (2f * (column + 1) / columns - 1)
+                );
+                var (upper, lower) = (Slope((float)course / courses, 0.01f), Slope((course + 1f) / courses, 0.07f));
+                var (lit, dim) = (tiles.Shaded(1.04f + s.Scatter.Spread(0.05f)), tiles.Shaded(0.88f));
+                s.Triangle(upper with { X = left }, lower with { X = left }, lower with { X = right }, dim, lit, lit);
+                s.Triangle(upper with { X = left }, lower with { X = right }, upper with { X = right }, dim, lit, dim);
+            }
+        }
+
+        Vector3 Slope(float down, float lift) =>
+            new(0, float.Lerp(rise, -sag, down) + Thickness + lift, halfSpan * down);
+    }
+
+    /// <summary>A window in a roof, given by the foot of its front.</summary>
+    public static void Dormer(this Site s, Vector3 foot, Color wall, Color roof)
+    {
+        using var front = s.At(foot);
+        s.Block(new(0, 0, -1.1f), new(1.3f, 1.35f, 2.2f), wall);
+        s.Triangle(new(-0.65f, 1.35f, 0), new(0.65f, 1.35f, 0), new(0, 1.85f, 0), wall);
+        s.PlainWindow(0, 0.85f, 0.7f, 0.75f);
+        using (s.At(new Vector3(0, 1.2f, -1.1f), 90))
+            s.GableRoof(default, new(2.7f, 0.65f, 1.7f), 0.12f, roof);
+    }
+
+    public static void Chimney(this Site s, Vector3 foot, float height)
+    {
+        s.Block(foot, new(0.7f, height, 0.7f), Palette.Brick);
+        s.Box(foot + new Vector3(0, height, 0), new(0.88f, 0.16f, 0.88f), Palette.Stone);
+        s.Lathe(foot + new Vector3(0, height, 0), [new(0.19f, 0), new(0.15f, 0.45f)], 5, Palette.RedRoof);
+    }
+
+    /// <summary>The lines of lapped boards across a wall.</summary>
+    public static void Boarding(this Site s, float width, float from, float to, Color wall)
+    {
+        for (var y = from + 0.3f; y < to - 0.1f; y += 0.3f)
+            s.Panel(new(0, y, 0.008f), width, 0.03f, wall.Shaded(0.82f));
+    }
+}

@@ -1,0 +1,198 @@
+namespace AnglerBay.Authoring.Models;
+
+/// <summary>The player's fish stand at one level. Its counter stands on the origin and clients come from +Z.</summary>
+/// <param name="FishSlots">Children of the root, in slot order, turned so that a fish lies flat on the ice.</param>
+public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> FishSlots)
+{
+    public const int Levels = 4;
+
+    /// <summary>The room for the name on every level's sign, in metres.</summary>
+    public static readonly Vector2 NameSize = new(1.7f, 0.38f);
+
+    private const float SlotWidth = 0.56f;
+    private const float CounterTop = 0.9f;
+    private const float CounterFront = 0.5f;
+
+    private static readonly Color Ice = Color.Hex("#D5F0F4");
+    private static readonly Color Driftwood = Color.Hex("#9C8468");
+    private static readonly Vector3[] SignCentres =
+    [
+        new(0, 2.42f, 0.5f),
+        new(0, 2.72f, 0.85f),
+        new(0, 2.86f, 1.02f),
+        new(0, 3.3f, 1.08f),
+    ];
+
+    public static StandModel Create(int level)
+    {
+        var s = new Site(level);
+        Action<Site, float>[] builders = [Trestle, Stall, Booth, Pavilion];
+        builders[level](s, WidthOf(level));
+        NameBoard(s, level);
+        s.Solid(default, new(WidthOf(level), CounterTop, 2 * CounterFront + 0.1f));
+        s.Light(new(0, 2.1f, 0.9f), 8);
+
+        var places = Enumerable
+            .Range(0, SlotsOf(level))
+            .Select(slot => (slot / 2 + 0.5f) * SlotWidth * (slot % 2 * 2 - 1))
+            .ToArray();
+        foreach (var x in places)
+        {
+            s.Block(
+                new(x, CounterTop, 0),
+                new(SlotWidth - 0.04f, 0.06f, 0.95f),
+                level < 2 ? Palette.PaleTimber : Palette.Steel
+            );
+            s.Block(new(x, CounterTop + 0.06f, 0), new(SlotWidth - 0.1f, 0.02f, 0.89f), Ice, 0.94f);
+        }
+        var root = s.Finish("Stand").ToObject();
+        return new(root, [.. places.Select(x => root.AddChild(Slot(x)))]);
+    }
+
+    /// <summary>Where the name is written, just in front of the sign; it is read from +Z.</summary>
+    public static Pose NameSign(int level) => new(SignCentres[level] + new Vector3(0, 0, 0.065f));
+
+    /// <summary>Where the demand for overdue bills hangs, on the front of the counter.</summary>
+    public static Pose BillsPaper(int level) => new(new(0, 0.52f, CounterFront + (level == 0 ? 0.075f : 0.06f)));
+
+    private static int SlotsOf(int level) => 2 * (level + 1);
+
+    private static float WidthOf(int level) => MathF.Max(SlotsOf(level) * SlotWidth + 0.7f, 2.3f);
+
+    private static SceneObject Slot(float x) =>
+        new("Fish slot")
+        {
+            LocalPosition = new(x, CounterTop + 0.12f, 0),
+            LocalRotation = Rotations.FromAngles(90, 0, 0),
+        };
+
+    private static void Trestle(Site s, float width)
+    {
+        using (s.Scaled(new(1, 0.85f, 1)))
+            s.BothSides(() => s.Barrel(0.7f, 0));
+        using (s.At(new Vector3(0, CounterTop - 0.002f, 0), 90))
+        using (s.Scaled(new(1, 0.45f, 1)))
+            s.Planks(-0.55f, -width / 2, 0.55f, width / 2, Driftwood.Shaded(1.2f));
+        s.Beam(new(-1.1f, 0.66f, 0.53f), new(1.1f, 0.72f, 0.53f), 0.04f, 0.18f, Driftwood);
+        s.BothSides(() =>
+        {
+            s.Beam(new(1.15f, 0, 0.44f), new(1.08f, 2.6f, 0.42f), 0.08f, 0.08f, Driftwood);
+            s.Beam(new(1.15f, 0, -1.2f), new(1.1f, 2.2f, -1.15f), 0.07f, 0.07f, Driftwood);
+        });
+        s.Sheet(
+            [new(-1.1f, 2.5f, 0.4f), new(1.1f, 2.5f, 0.4f), new(1.05f, 2.22f, -0.4f), new(-1.05f, 2.22f, -0.4f)],
+            Palette.Sand
+        );
+        s.Sheet(
+            [new(-1.05f, 2.22f, -0.4f), new(1.05f, 2.22f, -0.4f), new(1.1f, 2.15f, -1.15f), new(-1.1f, 2.15f, -1.15f)],
+            Palette.Path
+        );
+        s.Lantern(new(0.95f, 1.75f, 0.44f), 0.5f);
+        s.Bucket(-1.55f, 0.1f, Palette.Steel);
+        s.Crate(new(1.65f, 0, -0.5f), 25, 0.5f);
+    }
+
+    private static void Stall(Site s, float width)
+    {
+        Counter(s, width, Palette.Timber, Palette.PaleTimber);
+        Posts(s, width, 2.62f, 1.5f, Palette.DarkTimber);
+        Canopy(s, width, 2.55f, Palette.Blue);
+        s.BothSides(() => s.Lantern(new(width / 2 - 0.2f, 1.85f, 0.5f), 0.55f));
+        s.Barrel(-width / 2 - 0.45f, -0.6f);
+        s.Bucket(width / 2 + 0.35f, 0.2f, Palette.Blue);
+    }
+
+    private static void Booth(Site s, float width)
+    {
+        Counter(s, width, Palette.Teal.Shaded(1.3f), Palette.White);
+        Posts(s, width, 2.7f, 1.7f, Palette.White);
+        s.Box(new(0, 2.66f, -0.6f), new(width + 0.1f, 0.16f, 2.4f), Palette.White);
+        s.TiledRoof(new(0, 2.82f, -0.6f), width, 2.3f, 0.95f, Palette.RedRoof, Palette.Cream, Palette.White);
+        using (s.At(0, 0.6f))
+            s.Awning(0, 2.58f, width + 0.2f, 0.45f, Palette.Red, drop: 0.12f);
+        s.BothSides(() =>
+        {
+            s.Lantern(new(width / 2 - 0.25f, 1.85f, 0.5f), 0.6f);
+            s.PottedPlant(width / 2 + 0.4f, 0.4f);
+        });
+        s.Barrel(-width / 2 - 0.45f, -0.8f);
+        using (s.At(width / 2 + 0.07f, 0.45f, 90))
+            s.Lifebuoy(new(0, 1.6f, 0));
+    }
+
+    private static void Pavilion(Site s, float width)
+    {
+        Counter(s, width, Palette.White, Palette.Gold);
+        Posts(s, width, 3, 2.1f, Palette.Teal.Shaded(1.2f));
+        s.Box(new(0, 3, -0.75f), new(width + 0.3f, 0.3f, 2.9f), Palette.White);
+        using (s.At(new Vector3(0, 3.15f, -0.75f)))
+        {
+            s.Box(new(0, 0.03f, 0), new(width + 0.9f, 0.08f, 3.5f), Palette.Gold);
+            s.Block(new(0, 0.07f, 0), new(width + 0.8f, 0.8f, 3.4f), Palette.BlueRoof, 0.5f);
+            s.Block(new(0, 0.87f, 0), new(2.6f, 0.3f, 1.4f), Palette.White);
+            s.Block(new(0, 1.17f, 0), new(3.1f, 0.6f, 1.9f), Palette.BlueRoof, 0.08f);
+            using (s.At(new(0, 1.7f, 0), scale: 0.9f))
+                s.LeapingFish(Palette.Gold);
+        }
+        using (s.At(0, 0.7f))
+            s.Awning(0, 2.86f, width + 0.3f, 0.6f, Palette.Teal.Shaded(1.3f), drop: 0.25f);
+        s.FairyLights(new(-width / 2, 2.45f, 0.55f), new(width / 2, 2.45f, 0.55f));
+        s.BothSides(() =>
+        {
+            s.PottedPlant(width / 2 + 0.45f, 0.4f, 1.3f);
+            s.Prism(new(width / 2 + 0.2f, 3.2f, 0.8f), 0.025f, 0.025f, 1.2f, 4, Palette.White);
+            s.Sheet(
+                [
+                    new(width / 2 + 0.2f, 4.4f, 0.8f),
+                    new(width / 2 + 0.8f, 4.22f, 0.8f),
+                    new(width / 2 + 0.2f, 4.05f, 0.8f),
+                ],
+                Palette.Red
+            );
+            using (s.At(width / 2 + 0.07f, 0.45f, 90))
+                s.Lifebuoy(new(0, 1.7f, 0));
+        });
+    }
+
+    private static void Counter(Site s, float width, Color paint, Color trim)
+    {
+        using var shade = s.Shade(0.2f, 0.7f);
+        s.Block(default, new(width - 0.1f, CounterTop - 0.06f, 2 * CounterFront), paint);
+        s.Box(new(0, CounterTop - 0.04f, 0), new(width + 0.1f, 0.08f, 2 * CounterFront + 0.16f), trim);
+        s.Block(default, new(width - 0.04f, 0.14f, 2 * CounterFront + 0.06f), trim);
+        for (var x = -MathF.Floor(width / 2 - 0.45f); x < width / 2 - 0.45f; x++)
+        {
+            s.Relief(new(x, 0.48f, CounterFront), 0.78f, 0.52f, 0.02f, Palette.Cream);
+            using (s.At(new(x, 0.47f, CounterFront + 0.025f), scale: 0.85f))
+                s.Picture(Emblem.Fish);
+        }
+    }
+
+    private static void Posts(Site s, float width, float height, float depth, Color paint) =>
+        s.BothSides(() =>
+        {
+            s.Block(new(width / 2 - 0.03f, 0, 0.46f), new(0.13f, height, 0.13f), paint);
+            s.SolidBlock(new(width / 2 - 0.03f, 0, -depth), new(0.13f, height, 0.13f), paint);
+        });
+
+    private static void Canopy(Site s, float width, float eaves, Color stripe)
+    {
+        for (var turn = 0; turn < 360; turn += 180)
+            using (s.At(0, -0.5f, turn))
+                s.Awning(0, eaves + 0.5f, width + 0.4f, 1.3f, stripe, drop: 0.55f);
+    }
+
+    private static void NameBoard(Site s, int level)
+    {
+        Color[] frames = [Driftwood, Palette.DarkTimber, Palette.Teal, Palette.Gold];
+        using var sign = s.At(SignCentres[level]);
+        s.Box(default, new(NameSize.X + 0.55f, NameSize.Y + 0.2f, 0.08f), frames[level]);
+        using (s.Glowing(0.25f))
+            s.Relief(new(0, 0, 0.04f), NameSize.X + 0.41f, NameSize.Y + 0.06f, 0.012f, Palette.White);
+        s.BothSides(() =>
+        {
+            using (s.At(new(NameSize.X / 2 + 0.1f, 0, 0.058f), scale: 0.25f))
+                s.Picture(Emblem.Fish);
+        });
+    }
+}

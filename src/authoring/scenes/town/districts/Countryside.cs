@@ -1,0 +1,52 @@
+using AnglerBay.Authoring.Models;
+
+namespace AnglerBay.Authoring.Scenes.Town;
+
+/// <summary>The farm, the mill and the fields between the town and the woods.</summary>
+internal static class Countryside
+{
+    private static readonly Color Wheat = Color.Hex("#E3BE5C");
+    private static readonly Color Lavender = Color.Hex("#9B83D4");
+
+    public static void Build(Site s)
+    {
+        using (s.OnGround(Landform.MillKnoll.X, Landform.MillKnoll.Y, 165))
+        {
+            s.Windmill();
+            s.Claim(new(0, 0, 6), new(14, 22));
+        }
+        Farm(s);
+        using (s.At(-58, 90, 10))
+            s.CropRows(22, 18, 0.85f, Wheat);
+        using (s.At(-80, -46, 80))
+            s.CropRows(12, 22, 0.85f, Wheat);
+        using (s.At(88, -32, 95))
+            s.CropRows(20, 24, 0.55f, Lavender);
+        s.RailFence(-45, 76, -46, 79);
+        s.Hedge(-36, 72.5f, -31, 72.5f);
+        s.Hedge(-23, 72.5f, -12, 72.5f);
+    }
+
+    private static void Farm(Site s)
+    {
+        using (s.At(-80, 12, 90))
+        {
+            s.Barn();
+            s.Claim(new(0, 0, 4), new(12, 8));
+            s.Cargo(-3.6f, 1.2f, 0);
+        }
+        Townhouse.Number(55, 8, 1).Build(s, -68, 18, 175);
+        s.RailFence(-74, 2, -100, 2, -104, -30, -76, -30, -74, -6);
+        s.Claim(new(-88, 0, -14), new(24, 28));
+        for (var i = 0; i < 9; i++)
+            s.Sheep(s.Scatter.Between(-96, -77), s.Scatter.Between(-26, 0));
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-77, 22), (-80, 24.5f), (-76, 26), (-43, 82)])
+        {
+            using var spot = s.OnGround(x, z, s.Scatter.Spread(90));
+            s.Tube(new(-0.6f, 0.65f, 0), new(0.6f, 0.65f, 0), 0.75f, 0.75f, 9, Wheat);
+            s.Solid(default, new(1.2f, 1.4f, 1.4f));
+        }
+        using (s.At(-60, -4))
+            s.Vegetables(7, 5);
+    }
+}

@@ -1,0 +1,54 @@
+using AnglerBay.Authoring.Models;
+
+namespace AnglerBay.Authoring.Scenes.Town;
+
+/// <summary>The garden round the player's house, in the house's own frame, and its neighbours.</summary>
+internal static class HomeGarden
+{
+    private const float Gate = 9;
+
+    public static void Build(Site s)
+    {
+        using (s.At(TownPlan.House))
+            Garden(s);
+        Townhouse.Number(45, 8, 1).Build(s, -61, 28, 65);
+        Townhouse.Number(46, 7).Build(s, -58, 70, 135);
+        Townhouse.Number(47, 8, 1).Build(s, -4, 73.5f, 185);
+    }
+
+    private static void Garden(Site s)
+    {
+        s.Claim(new(0, 0, -2.5f), new(18, 10));
+        s.Claim(new(0, 0, 5), new(19, 8));
+        s.SteppingStones(0, 0.5f, 12.4f);
+        s.BothSides(() =>
+        {
+            s.PicketFence(1.3f, Gate, 10.5f, Gate, 10.5f, -1);
+            s.Hedge(10.5f, -1, 10.5f, -10, 0, -10);
+            s.FlowerBed(1.75f, 5.6f, 1, 4.6f);
+            s.Block(new(1.3f, 0, Gate), new(0.18f, 2.5f, 0.18f), Palette.White);
+            s.Beam(new(1.3f, 2.45f, Gate), new(0, 3, Gate), 0.5f, 0.1f, Palette.White);
+            foreach (
+                var (x, y) in (ReadOnlySpan<(float, float)>)[(1.45f, 0.5f), (1.4f, 1.3f), (1.4f, 2.1f), (0.95f, 2.75f)]
+            )
+                s.Shrub(new(x, y, Gate), new(0.33f, 0.45f, 0.38f), Palette.Leaf, Palette.Pink, 7);
+            s.Bush(9, 7.6f, 1.1f, Palette.White);
+        });
+        s.LampPost(2.6f, Gate + 0.8f);
+        s.LampPost(-3, 2.9f);
+        s.Block(new(-2.2f, 0, Gate + 0.5f), new(0.08f, 1, 0.08f), Palette.Timber);
+        s.Box(new(-2.2f, 1.12f, Gate + 0.5f), new(0.3f, 0.28f, 0.48f), Palette.Red);
+        using (s.At(5.8f, 5.4f))
+            s.Vegetables(4.2f, 4);
+        using (s.At(-5.2f, 5.8f, 20))
+            s.Well();
+        s.AppleTree(-8.3f, 3.6f);
+        s.Birch(9.2f, -5);
+        s.Oak(-6, -13, 1.5f);
+        s.Oak(5, -13, 1.3f, Trees.Blossom);
+        s.Bench(7.5f, 2.2f, 340);
+        s.WashingLine(0, -8.2f, 0);
+        for (var i = 0; i < 14; i++)
+            s.Flowers(s.Scatter.Between(-10, -3), s.Scatter.Between(7, 8.5f), 0.4f, 4, s.Scatter.Pick(Plants.Blooms));
+    }
+}
