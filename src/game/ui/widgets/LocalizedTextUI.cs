@@ -8,6 +8,9 @@ public sealed class LocalizedTextUI : WidgetComponent
     /// <summary>Empty until whoever owns the label sets one.</summary>
     public string _localizationKey { private get; set; } = "";
 
+    /// <summary>Shown in place of the bare key while no language is loaded.</summary>
+    public string? TextWithoutLanguage { private get; init; }
+
     public void SetLocalizationKey(string localizationKey)
     {
         _localizationKey = localizationKey;
@@ -16,8 +19,10 @@ public sealed class LocalizedTextUI : WidgetComponent
 
     public void LocalizeText()
     {
-        if (_localizationKey.Length > 0 && LocalizationSystem.Exists)
-            _textComponent.Text = Texts.Of(_localizationKey);
+        if (_localizationKey.Length == 0 || !LocalizationSystem.Exists)
+            return;
+        var text = Texts.Of(_localizationKey);
+        _textComponent.Text = text == _localizationKey ? TextWithoutLanguage ?? text : text;
     }
 
     protected override void OnEnabled()

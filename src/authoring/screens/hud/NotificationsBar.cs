@@ -1,0 +1,51 @@
+namespace AnglerBay.Authoring.Screens.Hud;
+
+/// <summary>The messages at the top of the screen.</summary>
+public static class NotificationsBar
+{
+    // The bar spaces its messages 200 units apart. At this scale, three stay in the upper third.
+    private const float Scale = 0.52f;
+
+    private static readonly Vector2 MessageSize = new(880, 96);
+
+    public static Widget Build()
+    {
+        var bar = Group("NotificationsBar")
+            .At(Anchor.Top, 0, -10)
+            .With(
+                new NotificationsBarUI
+                {
+                    _hideableNotificationElementTemplate = () =>
+                        Message(Theme.Cream, "info", Text(size: 32), closesOnTap: true),
+                    _nonHideableNotificationElementTemplate = () =>
+                        Message(Theme.Teal, "quest", Text(size: 32).Colored(Color.White), closesOnTap: false),
+                }
+            );
+        bar.LocalScale = new(Scale);
+        return Screen("Notifications", Depth.Notifications, bar);
+    }
+
+    private static NotificationElementUI Message(Color face, string icon, Label text, bool closesOnTap)
+    {
+        var plate = Shape(
+                Theme.PanelPlate with
+                {
+                    Face = face,
+                    Radius = 30,
+                    Lip = 6,
+                    Shadow = 0,
+                    OutlineWidth = Theme.Stroke,
+                }
+            )
+            .At(Anchor.Top)
+            .Sized(MessageSize.X, MessageSize.Y)
+            .Holding(Icon(icon, 64).At(Anchor.Left, 16, 2), text.Stretched(88, 2, Theme.Gap, 8));
+        plate.Widget.LocalScale = new(1 / Scale);
+        var message = Group("Notification", plate)
+            .At(Anchor.Top)
+            .Add(new NotificationElementUI { _notificationText = text });
+        if (closesOnTap)
+            plate.Widget.Add(new Button()).OnClick(message.OnDisableNotificationClick);
+        return message;
+    }
+}
