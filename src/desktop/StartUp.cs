@@ -7,7 +7,11 @@ namespace AnglerBay.Desktop;
 /// <summary>What any host launches: the one place that chooses the outside services and the first scenes.</summary>
 public static class StartUp
 {
-    public static void Game() => OutsideServices();
+    public static void Game()
+    {
+        OutsideServices();
+        GameSetup.Start();
+    }
 
     public static void OutsideServices() =>
         OfflineServices.Provide(

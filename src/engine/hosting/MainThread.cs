@@ -25,6 +25,8 @@ public sealed class MainThread : SynchronizationContext
 
     internal static void RunPosted()
     {
+        // Whoever steps the game, a test runner for one, may have put its own context in place meanwhile.
+        SetSynchronizationContext(_running);
         var posted = _running!._posted;
         for (var due = posted.Count; due > 0 && posted.TryDequeue(out var work); due--)
         {

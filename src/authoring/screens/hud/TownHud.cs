@@ -12,7 +12,16 @@ public sealed record TownHud(Widget Root, TopBarUI Bar, AnimatedButton MenuButto
         var topBar = TopBar.Build();
         var menu = CornerButton("MenuButton", Theme.Aqua, "menu", "ui_menu", row: 0).OnClick(onMenu);
         var taxi = CornerButton("TaxiButton", Theme.Money, "taxi", "ui_taxi", row: 1).OnClick(onTaxi).Hidden();
-        var root = Screen("Hud", Depth.Hud, DrowningFade(), InteractionHint(), topBar, menu, taxi, QuestPanel.Build())
+        var root = Screen(
+                "Hud",
+                Depth.Hud,
+                DrowningFade(),
+                InteractionHint(),
+                topBar,
+                menu,
+                taxi,
+                (Widget)QuestPanel.Build().Owner
+            )
             .With(new TaxiButtonVisibilityHandlerUI { _taxiButton = taxi.Widget });
         return new(root, topBar, menu);
     }

@@ -79,6 +79,7 @@ public sealed record MapScreen(
             );
         byBus.OnClick(map.OnBuyTicketClick);
         byTaxi.OnClick(map.OnBuyTicketClick);
+        byVideo.OnClick(map.OnBuyTaxiByAdClick);
         return new(
             Screen("MapScreen", Depth.HaggleAndMap, screen),
             map,

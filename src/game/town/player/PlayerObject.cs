@@ -9,6 +9,7 @@ public sealed class PlayerObject : Singleton<PlayerObject>
     private const float DrowningDepth = 0.5f;
     private const float GroundPlacementDelay = 0.5f;
     private const float GroundPlacementDrop = 10;
+    private const float DragSeconds = 1f / 60;
     private const float TurnBackSeconds = 0.5f;
 
     private Vector2 _playerMovementInput;
@@ -82,7 +83,10 @@ public sealed class PlayerObject : Singleton<PlayerObject>
 
     private void Look()
     {
-        var input = PlayerInputSystem.Instance.GetPlayerRotationInput() * Clock.Delta;
+        // A stick gives a speed, but a drag gives a distance, which must turn the view alike at any frame rate.
+        var isStick = PlayerInputSystem.Instance.IsAlternativeRotationControllerEnabled;
+        var input =
+            PlayerInputSystem.Instance.GetPlayerRotationInput() * (isStick ? Clock.Delta : DragSeconds * Clock.Scale);
         if (input.IsNegligible())
             return;
 

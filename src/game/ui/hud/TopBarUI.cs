@@ -1,7 +1,7 @@
 namespace AnglerBay.Game.UI.Hud;
 
 /// <summary>The clock, weekday, level, bag count and balances, each flashing when it changes.</summary>
-public sealed class TopBarUI : Component
+public sealed class TopBarUI : WidgetComponent
 {
     private const float SmallPunch = 0.15f;
     private const float FlashSeconds = 0.15f;

@@ -1,0 +1,61 @@
+namespace AnglerBay.Engine.Tests.Core;
+
+public sealed class DataFolderTests : EngineTest
+{
+    [Fact]
+    public void PreferencesSurviveARelaunchAndADamagedFileIsKeptAside()
+    {
+        Preferences.Write("count", 3);
+        Preferences.Write("name", "perch");
+        Relaunch();
+        Assert.Equal(
+            (3, "perch", 7),
+            (Preferences.ReadInt("count"), Preferences.ReadText("name"), Preferences.ReadInt("name", 7))
+        );
+
+        File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{ broken");
+        Relaunch();
+        Assert.False(Preferences.Has("count"));
+        Assert.Equal("{ broken", File.ReadAllText(Path.Combine(DataFolder, "preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void DamagedSettingsStopTheLaunchAndNameTheirFile()
+    {
+        var file = Path.Combine(DataFolder, "settings.json");
+        File.WriteAllText(file, """{ "save": { "key": "abc" } }""");
+        Relaunch();
+        Assert.Equal("abc", Settings.Text("save.key"));
+
+        File.WriteAllText(file, "[");
+        Assert.Contains("settings.json", Assert.Throws<AssetException>(Relaunch).Message);
+    }
+
+    [Fact]
+    public void ABoundedFileKeepsOnlyItsLastTwoFillings()
+    {
+        var file = new BoundedFile(Path.Combine(DataFolder, "lines"), largestBytes: 100);
+        for (var i = 0; i < 200; i++)
+            file.TryAppendLine($"line {i}");
+
+        Assert.InRange(Directory.GetFiles(DataFolder, "lines*").Sum(path => new FileInfo(path).Length), 100, 220);
+        Assert.Equal("line 199", File.ReadLines(Path.Combine(DataFolder, "lines")).Last());
+    }
+
+    [Theory]
+    [InlineData("""[{ "Price": "dear", "Kind": "Info" }]""", "$[0].Price")]
+    [InlineData("""[{ "Price": 1, "Kind": "Nonsense" }]""", "$[0].Kind")]
+    [InlineData("""[{ "Price": 1 }]""", "Kind")]
+    [InlineData("""[{ "Price": 1, "Kind": "Info", "Prise": 2 }]""", "Prise")]
+    public void ABrokenTableIsReportedByFileAndField(string json, string field)
+    {
+        AtomicFile.Write(Path.Combine(DataFolder, "fish", "lake.json"), System.Text.Encoding.UTF8.GetBytes(json));
+        AssetLibrary.Open(DataFolder);
+
+        var message = Assert.Throws<AssetException>(() => AssetLibrary.ReadFolder<Row>("fish")).Message;
+        Assert.StartsWith("fish/lake.json", message);
+        Assert.Contains(field, message);
+    }
+
+    private sealed record Row(int Price, LogLevel Kind);
+}
