@@ -36,10 +36,10 @@ public sealed class Ambience : Component
         if (!GameDataSystem.Instance.IsDataLoaded)
             return;
 
-        var isDay = GameTimeManager.Instance.CurrentDayState == DayStateType.Day;
+        var dusk = GameTimeManager.Instance.GetNightChangeNormalizedStateValue();
         var inland = MathF.Max(_distanceToWater(PlayerObject.Instance.Owner.Position), 0) / WaterHalfDistance;
-        Approach(_birds, isDay ? BirdsVolume : 0);
-        Approach(_crickets, isDay ? 0 : CricketsVolume);
+        Approach(_birds, BirdsVolume * (1 - dusk));
+        Approach(_crickets, CricketsVolume * dusk);
         Approach(_water, WaterVolume / (1 + inland * inland));
     }
 
