@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Scenes.Town;
+using AnglerBay.Authoring.Sounds;
 
 namespace AnglerBay.Authoring.Scenes;
 
@@ -34,6 +35,7 @@ public static class MainScene
             FishingGrounds.Build(scenery),
             businesses.Root,
             avatar.Player.Owner,
+            Soundscape.Build(),
             screens.Root,
         ];
         foreach (var part in parts)

@@ -15,7 +15,8 @@ public static class Soundscape
                 _birds = Loop(SoundBank.Birds),
                 _crickets = Loop(SoundBank.Crickets),
                 _water = Loop(SoundBank.Water),
-                _distanceToWater = static place => MathF.Min(Landform.FromLake(place.X, place.Z), Landform.FromRiver(place.X, place.Z)),
+                _distanceToWater = static place =>
+                    MathF.Min(Landform.FromLake(place.X, place.Z), Landform.FromRiver(place.X, place.Z)),
             }
         );
         return root;

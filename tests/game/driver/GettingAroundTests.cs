@@ -12,7 +12,12 @@ public class GettingAroundTests : FlowTest
     {
         Start();
         Player.FramePlayed += () => Assert.True(PlayerObject.Instance.IsPlayerNotInWater());
-        foreach (var place in TownPlan.Stops.Select(stop => stop.Exit).Append(TownPlan.LakeFishing.Spot).Append(TownPlan.RiverFishing.Spot))
+        foreach (
+            var place in TownPlan
+                .Stops.Select(stop => stop.Exit)
+                .Append(TownPlan.LakeFishing.Spot)
+                .Append(TownPlan.RiverFishing.Spot)
+        )
         {
             Player.WalkTo(place.Position);
             Assert.InRange((Player.Position - place.Position).Level().Length(), 0, 0.7f);
@@ -22,7 +27,14 @@ public class GettingAroundTests : FlowTest
     [Fact]
     public void LookingNeverTapsAndUsingDoes()
     {
-        Start(new PlaythroughOptions { Save = new SavedGame(), Width = 2560, Height = 1080 });
+        Start(
+            new PlaythroughOptions
+            {
+                Save = new SavedGame(),
+                Width = 2560,
+                Height = 1080,
+            }
+        );
         var crate = World.All<FishContainerObject>().Single();
         List<IInteractable> used = [];
         PlayerInteractionController.Instance.OnInteractionEvent += used.Add;
