@@ -1,0 +1,161 @@
+using AnglerBay.Game.Fishing;
+using AnglerBay.Game.Foundation.Content;
+using AnglerBay.Game.UI.Fishing;
+using AnglerBay.Playtest.Driver;
+using static AnglerBay.Game.Fishing.FishingStateType;
+
+namespace AnglerBay.Game.Tests.Fishing;
+
+public class FishingFlowTests : FishingTest
+{
+    [Theory]
+    [InlineData("lake", Perch)]
+    [InlineData("river", Key)]
+    public void A_catch_goes_from_the_cast_to_the_bag(string water, int itemId)
+    {
+        GoFishing(water);
+        Stock(itemId);
+        var states = new List<FishingStateType>();
+        PlayerFishingHandler.e_OnFishingStateChanged += states.Add;
+
+        var item = Angler.Land();
+        Assert.Contains(item.GetFishableItemData().GetItemName(), Player.Read("CatchCard"));
+        Angler.Take();
+        Angler.Stop();
+
+        PlayerFishingHandler.e_OnFishingStateChanged -= states.Add;
+        Assert.Equal([StartedFishing, AttachedFish, CatchedFish, EnteredFishingMode, EnteredFishingMode, ExitedFishingMode], states);
+        Assert.Equal(itemId, Assert.Single(Bag).FishableItemId);
+        Assert.Equal(item.GetFishableItemExpValue(), Experience);
+        Assert.Empty(Handler.Owner.AllBelow<LootHookHandler>());
+    }
+
+    [Theory]
+    [InlineData("Take", 1)]
+    [InlineData("Leave", 0)]
+    public void Taps_on_a_closing_card_do_nothing(string firstButton, int itemsKept)
+    {
+        GoFishing();
+        Stock(Perch);
+        var item = Angler.Land();
+        var card = World.All<CatchedItemPopupScreenUI>().Single();
+
+        Player.Click($"CatchCard/{firstButton}");
+        Assert.True(card._mainPopupObject.IsOn);
+        card.OnTakeClick();
+        card.OnLeaveClick();
+
+        Assert.Equal(itemsKept, Bag.Count);
+        Assert.Equal(item.GetFishableItemExpValue(), Experience);
+    }
+
+    [Fact]
+    public void With_a_full_bag_the_player_is_warned_and_can_only_leave_the_catch()
+    {
+        GoFishing(save: new() { Bag = [new(Perch, 1), new(Perch, 1)] });
+        Stock(Perch);
+        Angler.Cast();
+        Player.ExpectText("Your bag is full");
+        Angler.Fight();
+
+        Assert.False(Player.Find("CatchCard/Take").Get<Button>().IsInteractable);
+        Angler.Leave();
+        Assert.Equal(2, Bag.Count);
+        Assert.NotEqual(0, Experience);
+    }
+
+    [Theory]
+    [InlineData]
+    [InlineData(0)]
+    public void A_bite_in_water_with_nothing_to_catch_releases_the_hook(params int[] table)
+    {
+        GoFishing();
+        ((List<FishableItemDataSO>)ResourcesSystem.Instance.FishableItemDatas).Add(
+            new()
+            {
+                _itemId = 0,
+                _itemRarityType = RarityType.Common,
+                _itemCategoryType = FishableItemCategoryType.Fish,
+                _itemObjectReference = "",
+                _itemName = "",
+                icon = "",
+                _itemBaseExperienceAmount = 0,
+                _itemBasePriceForKg = 0,
+                _itemWeightRange = new(1, 1),
+            }
+        );
+        Stock(table);
+        Run.Errors.Expect("nothing to catch");
+
+        Angler.Cast();
+        Assert.False(Player.TryWaitUntil(() => Angler.State != StartedFishing, 40));
+        Angler.ReelIn();
+        Angler.Stop();
+    }
+
+    [Fact]
+    public void Nothing_bites_close_by_and_the_empty_float_can_be_reeled_in()
+    {
+        GoFishing();
+        Angler.Cast(0.55f);
+        Player.ExpectText("Nothing bites this close");
+        Assert.False(Player.TryWaitUntil(() => Angler.State != StartedFishing, 40));
+        Assert.False(Sight.ShowsText("Nothing bites this close"));
+
+        Angler.ReelIn();
+        Assert.Equal(EnteredFishingMode, Angler.State);
+        Assert.Null(Float);
+    }
+
+    [Fact]
+    public void Putting_the_rod_away_cancels_a_cast_just_let_go()
+    {
+        GoFishing();
+        Player.Hold("CastButton", 1);
+        Handler.DisableFishingMode();
+
+        Assert.False(Player.TryWaitUntil(() => Float is not null, 2));
+        Assert.Equal(ExitedFishingMode, Angler.State);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fish_is_lost_by_only_reeling_or_by_never_reeling(bool reels)
+    {
+        GoFishing();
+        Hook(Perch);
+        var margin = Handler.GetFishingAttractDiffValue();
+        var bittenAt = Clock.Now;
+        if (reels)
+            Player.PressDown("PullButton");
+
+        Player.WaitUntil(() => Angler.State != AttachedFish);
+
+        Assert.Equal(EnteredFishingMode, Angler.State);
+        Assert.Equal(1 + 0.5 / margin, Clock.Now - bittenAt, 0.1);
+        Assert.Null(Float);
+    }
+
+    [Theory]
+    [InlineData(Pike, false)]
+    [InlineData(Koi, true)]
+    public void Only_a_legendary_fish_fights_in_bursts_which_shake_the_bar(int itemId, bool hasBursts)
+    {
+        GoFishing(save: new() { RodLevel = 4 });
+        Hook(itemId);
+        var gauge = Player.Find("CatchBar/Gauge");
+        var (fought, shook) = (false, false);
+        Player.FramePlayed += () =>
+        {
+            fought |= Handler.IsFishFighting;
+            shook |= gauge.LocalRotation != Quaternion.Identity;
+        };
+
+        Assert.True(Angler.Fight().IsLanded);
+        Player.Wait(1);
+
+        Assert.Equal((hasBursts, hasBursts), (fought, shook));
+        Assert.Equal(1, gauge.LocalRotation.W, 1e-6);
+    }
+}

@@ -1,0 +1,58 @@
+using AnglerBay.Authoring.Scenes.Town;
+using AnglerBay.Game.Fishing;
+using AnglerBay.Game.Foundation.Content;
+using AnglerBay.Game.Town.Player;
+using AnglerBay.Playtest.Driver;
+using Tackleworks.Fishing.Loot;
+
+namespace AnglerBay.Game.Tests.Fishing;
+
+/// <summary>Starts at the water's edge with the rod out.</summary>
+public abstract class FishingTest : FlowTest
+{
+    protected const int Perch = 8;
+    protected const int Pike = 14;
+    protected const int Koi = 17;
+    protected const int Key = 2;
+
+    private const float HalfHeight = 0.9f;
+
+    protected Angler Angler { get; private set; } = null!;
+    protected static PlayerFishingHandler Handler => Angler.Handler;
+    protected static SceneObject? Float => Handler._fishingSystem._fishingRod._fishingFloat;
+    protected static List<FishableItem> Bag => PlayerManager.Instance.PlayerInventory.GetItemsFromInventory();
+    protected static int Experience => PlayerManager.Instance.GetPlayerLevelData().PlayerExperienceAmount;
+
+    protected static FishingPlan Water(string name) => name == "lake" ? TownPlan.LakeFishing : TownPlan.RiverFishing;
+
+    protected void GoFishing(string water = "lake", SavedGame? save = null)
+    {
+        var spot = Water(water).Spot;
+        Start((save ?? new()) with { Position = spot.Position + Vector3.UnitY * HalfHeight, Yaw = spot.Yaw });
+        Angler = new Angler(Player);
+        Angler.Start();
+    }
+
+    protected void Stock(params int[] itemIds)
+    {
+        foreach (var loot in World.All<FishingLoot>().ToList())
+        {
+            loot.Owner.Add(new FishingLoot { _fishingLoot = new() { _lootItemIds = itemIds } });
+            loot.Destroy();
+        }
+        Player.WaitFrames();
+    }
+
+    /// <summary>Casts and ends the attempt until an item of that id has just bitten.</summary>
+    protected void Hook(int itemId)
+    {
+        Stock(Perch, itemId);
+        for (; ; Handler.ChangeFishingState(FishingStateType.EnteredFishingMode))
+        {
+            Angler.Cast();
+            Player.WaitUntil(() => Angler.State == FishingStateType.AttachedFish, 120);
+            if (Handler._fishingSystem._advanced._caughtItem!.FishableItemId == itemId)
+                return;
+        }
+    }
+}
