@@ -20,8 +20,8 @@ public static class FishingRig
         var hand = camera.AddChild(
             new SceneObject("RodHand")
             {
-                LocalPosition = new(0.3f, -0.29f, 0.58f),
-                LocalRotation = Rotations.FromAngles(-24, -6, 0),
+                LocalPosition = new(0.33f, -0.3f, 0.64f),
+                LocalRotation = Rotations.FromAngles(-25, 5, 0),
                 IsOn = false,
             }
         );
@@ -34,7 +34,7 @@ public static class FishingRig
                     _lineAttachment = tip,
                     _color = Color.Hex("#FFFBEA"),
                     _width = 0.003f,
-                    _simulateGravity = -2,
+                    _simulateGravity = -1.6f,
                     _resolutionRange = new(40, 32),
                 },
                 _lineStatus = new() { _maxLineLength = 45 },
@@ -66,7 +66,7 @@ public static class FishingRig
                 _playerFishingRodHiddenRot = new(25, 10, 0),
                 _showHideAnimationSpeed = 0.35f,
                 catchedFishSocket = camera.AddChild(
-                    new SceneObject("CatchSocket") { LocalPosition = new(0.06f, -0.1f, 1.75f), LocalScale = new(1.8f) }
+                    new SceneObject("CatchSocket") { LocalPosition = new(0.2f, -0.12f, 1.75f), LocalScale = new(1.8f) }
                 ),
                 catchedFishAnimStrength = 38,
                 catchedFishAnimVibrato = 7,
@@ -83,7 +83,7 @@ public static class FishingRig
         var root = new SceneObject("Float") { Layer = Layers.Float };
         var bob = root.AddChild(new SceneObject("Bob"));
         root.Add(new CollisionSphere { Radius = 0.04f });
-        root.Add(new DynamicBody());
+        root.Add(new DynamicBody { Mass = 1.06f });
         root.Add(
             new FishingFloat
             {

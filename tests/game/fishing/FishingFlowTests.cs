@@ -24,7 +24,10 @@ public class FishingFlowTests : FishingTest
         Angler.Stop();
 
         PlayerFishingHandler.e_OnFishingStateChanged -= states.Add;
-        Assert.Equal([StartedFishing, AttachedFish, CatchedFish, EnteredFishingMode, EnteredFishingMode, ExitedFishingMode], states);
+        Assert.Equal(
+            [StartedFishing, AttachedFish, CatchedFish, EnteredFishingMode, EnteredFishingMode, ExitedFishingMode],
+            states
+        );
         Assert.Equal(itemId, Assert.Single(Bag).FishableItemId);
         Assert.Equal(item.GetFishableItemExpValue(), Experience);
         Assert.Empty(Handler.Owner.AllBelow<LootHookHandler>());

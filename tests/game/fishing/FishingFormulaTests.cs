@@ -12,7 +12,12 @@ public class FishingFormulaTests
     [InlineData(5, 10, 10, 5)]
     [InlineData(22, 40, 10, 22)]
     [InlineData(45, 40, 0, 13)]
-    public void The_bite_chance_grows_with_the_distance(float percentage, float distance, float fullDistance, int chance) =>
+    public void The_bite_chance_grows_with_the_distance(
+        float percentage,
+        float distance,
+        float fullDistance,
+        int chance
+    ) =>
         Assert.Equal(chance, FishingSystem.CalculateProbabilityValueByCastDistance(percentage, distance, fullDistance));
 
     [Theory]
@@ -24,7 +29,9 @@ public class FishingFormulaTests
         Dice.Seed(1);
         var bait = tier is null ? null : new FishingBaitData { _baitTier = tier.Value };
 
-        var share = Enumerable.Range(0, 50_000).Average(_ => FishingSystem.CheckLootIsCatch(bait, null, Vector3.Zero, new(10, 0, 0)) ? 1 : 0);
+        var share = Enumerable
+            .Range(0, 300_000)
+            .Average(_ => FishingSystem.CheckLootIsCatch(bait, null, Vector3.Zero, new(10, 0, 0)) ? 1 : 0);
 
         Assert.Equal(bites, share * 99, 0.5);
     }
@@ -34,7 +41,13 @@ public class FishingFormulaTests
     [InlineData(55, 0, 1, 1.5f, 4)]
     [InlineData(110, 10, 2, 3.5f, 4)]
     [InlineData(0, 20, 2, 9, 2)]
-    public void The_reel_outpaces_the_fish_by_load_angle_and_rarity(float angle, float load, int tier, float fishSpeed, float expected)
+    public void The_reel_outpaces_the_fish_by_load_angle_and_rarity(
+        float angle,
+        float load,
+        int tier,
+        float fishSpeed,
+        float expected
+    )
     {
         var rodSpeed = FishingRod.CalculateAttractSpeed(angle, new(-110, 110), load, 20, 5, tier);
 
@@ -52,5 +65,6 @@ public class FishingFormulaTests
     [InlineData(0.5f, 40)]
     [InlineData(11, 24)]
     [InlineData(35, 10)]
-    public void A_longer_line_has_fewer_points(float length, int points) => Assert.Equal(points, FishingRod.CalculateLineResolution(length, new(40, 10)));
+    public void A_longer_line_has_fewer_points(float length, int points) =>
+        Assert.Equal(points, FishingRod.CalculateLineResolution(length, new(40, 10)));
 }

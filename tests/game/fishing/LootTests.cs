@@ -14,18 +14,22 @@ public class LootTests : FishingTest
     {
         Start();
         var catches = Draw(AssetLibrary.ReadTable<FishingLootData>($"ScriptableObjects/FishingLoot/{water}"));
-        double ShareOf(RarityType rarity) => catches.Average(item => item.GetFishableItemData().GetItemRarity() == rarity ? 1 : 0);
+        double ShareOf(RarityType rarity) =>
+            catches.Average(item => item.GetFishableItemData().GetItemRarity() == rarity ? 1 : 0);
 
         Assert.Equal(0.05, ShareOf(RarityType.Legendary), 0.01);
         Assert.Equal(0.22, ShareOf(RarityType.Rare), 0.02);
-        Assert.All(catches, item =>
-        {
-            var (min, max) = item.GetFishableItemData().GetItemWeightRange();
-            if (item.IsOfCategory(FishableItemCategoryType.Treasure))
-                Assert.Equal(max, item.FishableItemWeight);
-            else
-                Assert.InRange(item.FishableItemWeight, MathF.Min(min, 2), MathF.Min(max, 2));
-        });
+        Assert.All(
+            catches,
+            item =>
+            {
+                var (min, max) = item.GetFishableItemData().GetItemWeightRange();
+                if (item.IsOfCategory(FishableItemCategoryType.Treasure))
+                    Assert.Equal(max, item.FishableItemWeight);
+                else
+                    Assert.InRange(item.FishableItemWeight, MathF.Min(min, 2), MathF.Min(max, 2));
+            }
+        );
     }
 
     [Fact]
@@ -49,5 +53,6 @@ public class LootTests : FishingTest
         Assert.Equal(expectedId, FishingSystem.ChooseFishingLoot(new() { _lootItemIds = [Pike] })!.FishableItemId);
     }
 
-    private static List<FishableItem> Draw(FishingLootData table) => [.. Enumerable.Range(0, 5000).Select(_ => FishingSystem.ChooseFishingLoot(table)!)];
+    private static List<FishableItem> Draw(FishingLootData table) =>
+        [.. Enumerable.Range(0, 5000).Select(_ => FishingSystem.ChooseFishingLoot(table)!)];
 }

@@ -9,8 +9,8 @@ public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, 
     : Component,
         IContactListener
 {
-    private const float SmallestScale = 0.25f;
-    private const float ScalePerRootMetre = 0.42f;
+    private const float SmallestScale = 0.3f;
+    private const float ScalePerRootMetre = 0.52f;
     private const float SecondsBetweenSplashes = 1.1f;
     private const float BurstHaste = 3;
     private const float DiveDepth = 0.16f;

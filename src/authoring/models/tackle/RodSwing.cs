@@ -6,7 +6,7 @@ namespace AnglerBay.Authoring.Models.Tackle;
 public sealed class RodSwing(PlayerFishingHandler angler) : Component
 {
     // Degrees by which the rod is raised.
-    private const float WindUp = 34;
+    private const float WindUp = 28;
     private const float FollowThrough = -14;
     private const float LeanAtFullTension = 22;
     private const float CatchLift = 16;

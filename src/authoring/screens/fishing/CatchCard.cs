@@ -19,7 +19,7 @@ public sealed record CatchCard(Widget Root, CatchedItemPopupScreenUI Popup)
             .Holding(name, Drawing(null, 80).CenteredAt(Anchor.Left, 72, 4).As(out var category));
 
         Picture[] glows = [Glow(620, Color.White), Glow(760, Color.White)];
-        var stage = Shape(Theme.WellPlate with { Face = Theme.Teal })
+        var stage = Shape(Theme.WellPlate)
             .Named("Stage")
             .Across(Anchor.Top, StageHeight)
             .With(new Mask())

@@ -11,6 +11,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
     private const float BarHeight = 64;
     private const float BarRim = 9;
 
+    private static readonly Color BrightGreen = Color.Hex("#8CF078");
     private static readonly Color Orange = Color.Hex("#F59E3B");
 
     public static FishingHud Build()
@@ -38,7 +39,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
         var distance = Caption(size: Theme.TitleText)
             .Named("Distance")
             .Sized(200, 70)
-            .CenteredAt(Anchor.Bottom, 0, -50)
+            .CenteredAt(Anchor.Bottom, 0, -62)
             .Hidden();
         var warning = Icon("warning", 130).CenteredAt(Anchor.Right, 90, 6).Widget;
         warning.LocalScale = Vector3.Zero;
@@ -69,7 +70,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
                 _pullButtonReelTransformParent = reel.Widget,
                 _castButton = cast,
                 _castButtonRectTransform = cast.Widget,
-                _castButtonFillGradient = new Gradient((0, Color.Hex("#7BE06A")), (0.5f, Theme.Money), (1, Orange)),
+                _castButtonFillGradient = new Gradient((0, BrightGreen), (0.5f, Theme.Money), (1, Orange)),
                 _castButtonFill = charge,
                 _castButtonInputTargetScale = new(1.15f),
                 _catchBarRectTransform = bar,
@@ -98,7 +99,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             .Holding(
                 Shape(Theme.PillPlate)
                     .Sized(200, 64)
-                    .CenteredAt(Anchor.Bottom, 0, -6)
+                    .CenteredAt(Anchor.Bottom, 0, -24)
                     .Holding(Caption(size: Theme.BodyText).Localized(captionKey).Stretched(Theme.Stroke))
             )
             .Widget.Add(new TouchButtonUI());
@@ -107,8 +108,8 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
     {
         fill = Shape(new Plate(Color.White, 14) { Gloss = 0.25f }).Named("Tension").Stretched();
         fill.FillAmount = 0;
-        var frame = new Plate(Color.White.WithAlpha(0.18f), 14) { Outline = Color.White, OutlineWidth = 6 };
-        window = Group("PullWindow", Shape(frame).Stretched(-3, -18, -3, -18)).Stretched().Hidden();
+        var frame = new Plate(Theme.Go.WithAlpha(0.25f), 16) { Outline = BrightGreen, OutlineWidth = 8 };
+        window = Group("PullWindow", Shape(frame).Stretched(-4, -30, -4, -30)).Stretched().Hidden();
         return Shape(Theme.PillPlate with { Radius = 22, Face = Theme.Cream, Shadow = 8 })
             .Named("Gauge")
             .Stretched(-BarRim)
