@@ -19,7 +19,8 @@ public abstract class TownTest : FlowTest
     protected static T One<T>() => World.All<T>().Single();
 
     /// <summary>A save in which the player stands a few steps in front of that place, facing it.</summary>
-    protected static SavedGame Before(Pose place, float metres = 3) => new() { Position = Avatar.StandingAt(place.Ahead(metres)).Position, Yaw = place.Yaw + 180 };
+    protected static SavedGame Before(Pose place, float metres = 3) =>
+        new() { Position = Avatar.StandingAt(place.Ahead(metres)).Position, Yaw = place.Yaw + 180 };
 
     /// <summary>Drags the offer slider, makes the offer and waits for the answer.</summary>
     protected void Offer(int value)

@@ -45,7 +45,7 @@ public sealed record HaggleScreen(
 
         var well = Well("ChatWell", chat.Widget.Stretched(12, 6, 8, 6)).Stretched(0, 0, 0, ControlsHeight + 8);
         var panel = Pieces
-            .Panel("Haggle", Title("ui_haggle_title"), new(804, 920), onClose: null, well, mainGroup, offerGroup)
+            .Panel("Haggle", Title("ui_haggle_title"), new(804, 840), onClose: null, well, mainGroup, offerGroup)
             .Hidden();
         var dimmer = Dimmer().Hidden();
         var fishCard = FishCardPanel();

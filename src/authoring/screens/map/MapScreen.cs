@@ -13,10 +13,18 @@ public sealed record MapScreen(
 {
     private const float PinSize = 112;
 
-    private static readonly Vector2 DrawingSize = new(1000, 750);
+    private static readonly Vector2 DrawingSize = new(960, 720);
 
     /// <summary>By bus stop id.</summary>
-    private static readonly string[] Places = ["market", "lake", "home", "restaurant", "river", "pawn"];
+    private static readonly (string Name, Pose Spot)[] Places =
+    [
+        ("market", TownPlan.Fountain),
+        ("lake", TownPlan.Jetty.Ahead(24)),
+        ("home", TownPlan.House),
+        ("restaurant", TownPlan.Restaurant),
+        ("river", TownPlan.Boardwalk),
+        ("pawn", TownPlan.PawnShop),
+    ];
 
     public static MapScreen Build()
     {
@@ -37,7 +45,7 @@ public sealed record MapScreen(
                 () => screen.Hidden(),
                 [drawing, frame, .. stops.Select(stop => (Widget)stop.Owner)]
             )
-            .At(Anchor.Center, 0, -14)
+            .At(Anchor.Center, 0, -24)
             .Holding(ticketIcon);
 
         var byBus = PillButton("Ride", Theme.Go, "ui_ride", "bus")
@@ -90,7 +98,7 @@ public sealed record MapScreen(
 
     private static AreaButtonElementUI Stop(StopPlan stop)
     {
-        var place = Places[stop.Id];
+        var (place, spot) = Places[stop.Id];
         var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon("place_" + place, 84).As(out var icon))
             .Sized(PinSize, PinSize);
         var name = Caption(size: 30)
@@ -102,7 +110,7 @@ public sealed record MapScreen(
             .CenteredAt(Anchor.Center, PinSize / 2, PinSize / 2 + 4)
             .Pulsing(1.15f);
         var area = Group(stop.Name, button, name, here)
-            .CenteredAt(TownPlan.OnMap(stop.Exit.Position))
+            .CenteredAt(TownPlan.OnMap(spot.Position))
             .Add(
                 new AreaButtonElementUI
                 {

@@ -5,7 +5,10 @@ namespace AnglerBay.Game.Tests.Town.Days;
 
 public sealed class DayTests : TownTest
 {
-    private static bool IsPaperUp => Stand.Owner.Children.Any(child => child.Name.Contains("Bill", StringComparison.OrdinalIgnoreCase) && child.IsOn);
+    private static bool IsPaperUp =>
+        Stand.Owner.Children.Any(child =>
+            child.Name.Contains("Bill", StringComparison.OrdinalIgnoreCase) && child.IsOn
+        );
 
     [Fact]
     public void DuskFallsTheShopsCloseAndTheClockStopsUntilMorning()
@@ -16,7 +19,10 @@ public sealed class DayTests : TownTest
         Assert.InRange(One<Sky>().Blend, 0.4f, 0.7f);
 
         Player.Wait(200);
-        Assert.Equal(("22:00", DayStateType.Night, 0), (Player.Read("Clock/Time"), Time.CurrentDayState, One<SunLight>().Intensity));
+        Assert.Equal(
+            ("22:00", DayStateType.Night, 0),
+            (Player.Read("Clock/Time"), Time.CurrentDayState, One<SunLight>().Intensity)
+        );
         Assert.Empty(World.All<BaseNpc>());
     }
 

@@ -78,9 +78,18 @@ public sealed class PlayerTests : TownTest
     public void NotificationsWaitForRoomAndAreShownTwiceOnlyIfTheyMayBe()
     {
         Start();
-        foreach (var (id, canBeDuplicated) in new[] { ("once", false), ("once", false), ("twice", true), ("twice", true) })
+        foreach (
+            var (id, canBeDuplicated) in new[] { ("once", false), ("once", false), ("twice", true), ("twice", true) }
+        )
             NotificationManager.Instance.CreateNotification(id, "ui_ok", 2, isHideable: true, canBeDuplicated);
-        NotificationManager.Instance.CreateNotification("last", "ui_yes", 2, isHideable: true, canBeDuplicated: false, "!");
+        NotificationManager.Instance.CreateNotification(
+            "last",
+            "ui_yes",
+            2,
+            isHideable: true,
+            canBeDuplicated: false,
+            "!"
+        );
 
         Player.Wait(1);
         Assert.Equal(["OK", "OK", "OK"], Sight.All("Notification").Select(Sight.TextOf));

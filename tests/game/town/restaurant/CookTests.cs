@@ -14,7 +14,13 @@ public sealed class CookTests : TownTest
     [Fact]
     public void ARaisedOrderSurvivesARelaunchAndTakesTheLightestFishEvenOffTheStand()
     {
-        Start(WithOrder() with { BagSlots = 3, Bag = [new(Perch, 2), new(Perch, 0.5f, StandSlot: 0, Price: 9), new(Perch, 1)] });
+        Start(
+            WithOrder() with
+            {
+                BagSlots = 3,
+                Bag = [new(Perch, 2), new(Perch, 0.5f, StandSlot: 0, Price: 9), new(Perch, 1)],
+            }
+        );
         Player.Use(Cook.Owner);
         Player.ExpectText("x2");
         var raised = Cook.BaseOfferValue + 1;
@@ -98,5 +104,8 @@ public sealed class CookTests : TownTest
     }
 
     private static SavedGame WithOrder(bool isDone = false) =>
-        Before(TownPlan.Cook) with { Values = new() { [CookKey] = new RestaurantCookNpcSerializationData(new(), TwoPerchOrder, isDone, isDone) } };
+        Before(TownPlan.Cook) with
+        {
+            Values = new() { [CookKey] = new RestaurantCookNpcSerializationData(new(), TwoPerchOrder, isDone, isDone) },
+        };
 }

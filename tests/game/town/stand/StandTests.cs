@@ -9,7 +9,13 @@ public sealed class StandTests : TownTest
     private const float Kilograms = 2;
 
     private static int Worth => Bag.GetItemsFromInventory()[0].GetFishableItemPriceValue();
-    private static List<FishStandClientNpc> Queue => [.. World.All<FishStandClientNpc>().Where(client => !client.IsLeaving).OrderBy(client => client.ClientQueuePositionId)];
+    private static List<FishStandClientNpc> Queue =>
+        [
+            .. World
+                .All<FishStandClientNpc>()
+                .Where(client => !client.IsLeaving)
+                .OrderBy(client => client.ClientQueuePositionId),
+        ];
 
     [Fact]
     public void AFairlyPricedFishIsSoldOnceAndATenthIsBilled()
@@ -50,8 +56,27 @@ public sealed class StandTests : TownTest
         client.GetNegotiatableOffer();
         Assert.Equal((32, (37, 137)), (Worth, client.GetNegotiationsMinMaxValue()));
 
-        (int Offer, int Chance, int Cost)[] table = [(37, 100, 0), (57, 80, 0), (58, 79, 3), (67, 70, 4), (87, 50, 8), (107, 30, 10), (137, 0, 15), (500, 0, 15)];
-        Assert.Equal(table, table.Select(row => (row.Offer, client.GetOfferSuccessPercentage(row.Offer), client.GetProposedOfferNegotiationPrice(row.Offer))));
+        (int Offer, int Chance, int Cost)[] table =
+        [
+            (37, 100, 0),
+            (57, 80, 0),
+            (58, 79, 3),
+            (67, 70, 4),
+            (87, 50, 8),
+            (107, 30, 10),
+            (137, 0, 15),
+            (500, 0, 15),
+        ];
+        Assert.Equal(
+            table,
+            table.Select(row =>
+                (
+                    row.Offer,
+                    client.GetOfferSuccessPercentage(row.Offer),
+                    client.GetProposedOfferNegotiationPrice(row.Offer)
+                )
+            )
+        );
     }
 
     [Fact]
@@ -80,7 +105,10 @@ public sealed class StandTests : TownTest
         Player.Wait(5);
 
         for (var place = 0; place < 2; place++)
-            Assert.True(Vector3.Distance(clients[place + 1].Owner.Position.Level(), TownPlan.Queue[place].Position.Level()) < 0.5f);
+            Assert.True(
+                Vector3.Distance(clients[place + 1].Owner.Position.Level(), TownPlan.Queue[place].Position.Level())
+                    < 0.5f
+            );
     }
 
     [Fact]
@@ -126,7 +154,8 @@ public sealed class StandTests : TownTest
     [Fact]
     public void AClientWhoFailsToSpawnFreesTheFishAndTheQueuePlace()
     {
-        StartSelling(30);
+        Start(new SavedGame { Bag = [new(Perch, Kilograms)] });
+        Stand.PutFishOnSale(Bag.GetItemsFromInventory()[0], 30);
         foreach (var look in Templates.Clients)
             AssetLibrary.Register(look, () => throw new InvalidOperationException("broken template"));
         Run.Errors.Expect("broken template");
@@ -142,7 +171,10 @@ public sealed class StandTests : TownTest
     {
         Start(new SavedGame { Bag = [new(Perch, 1), new(1, 0.1f)] });
         var (fish, treasure) = (Bag.GetItemsWithId(Perch)[0], Bag.GetItemsWithId(1)[0]);
-        Assert.Equal((true, false, false), (Stand.PutFishOnSale(fish, 10), Stand.PutFishOnSale(fish, 20), Stand.PutFishOnSale(treasure, 30)));
+        Assert.Equal(
+            (true, false, false),
+            (Stand.PutFishOnSale(fish, 10), Stand.PutFishOnSale(fish, 20), Stand.PutFishOnSale(treasure, 30))
+        );
         Assert.Equal(10, fish.ItemSaleValue);
         Assert.True(Stand.HasSpaceForFish());
     }
@@ -160,7 +192,13 @@ public sealed class StandTests : TownTest
     }
 
     private void StartSelling(params int[] prices) =>
-        Start(Before(TownPlan.FishCrate) with { StandLevel = 1, Bag = [.. prices.Select((price, slot) => new SavedGame.Item(Perch, Kilograms, slot, price))] });
+        Start(
+            Before(TownPlan.FishCrate) with
+            {
+                StandLevel = 1,
+                Bag = [.. prices.Select((price, slot) => new SavedGame.Item(Perch, Kilograms, slot, price))],
+            }
+        );
 
     private List<FishStandClientNpc> AwaitQueueOf(int count)
     {
@@ -168,7 +206,8 @@ public sealed class StandTests : TownTest
         return Queue;
 
         static bool HasArrived(FishStandClientNpc client) =>
-            client.CanBeInteracted() && Vector3.Distance(client.Owner.Position, TownPlan.Queue[client.ClientQueuePositionId].Position) < 1;
+            client.CanBeInteracted()
+            && Vector3.Distance(client.Owner.Position, TownPlan.Queue[client.ClientQueuePositionId].Position) < 1;
     }
 
     private void TalkTo(FishStandClientNpc client)
