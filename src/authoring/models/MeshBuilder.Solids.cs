@@ -84,7 +84,7 @@ public partial class MeshBuilder
         Fan(rim, Toned(color), facesDown);
     }
 
-    /// <summary>A faceted ellipsoid. Roughness pushes each corner in or out by up to that fraction.</summary>
+    /// <summary>A faceted ellipsoid. Roughness staggers the corners and pushes them in or out by up to that fraction.</summary>
     public void Blob(Vector3 centre, Vector3 radii, Color color, int sides = 8, int bands = 5, float roughness = 0)
     {
         Span<Vector3> points = stackalloc Vector3[(bands + 1) * sides];
@@ -94,7 +94,8 @@ public partial class MeshBuilder
             var (width, depth) = MathF.SinCos(MathF.PI * ring / bands);
             for (var side = 0; side < sides; side++)
             {
-                var spoke = isPole ? default : Spoke(side, sides) * width;
+                var bearing = roughness > 0 ? Spoke(2 * (side + bands * sides) - ring, 2 * sides) : Spoke(side, sides);
+                var spoke = isPole ? default : bearing * width;
                 var reach = isPole ? 1 : 1 + Scatter.Spread(roughness);
                 points[ring * sides + side] = centre + (spoke with { Y = -depth }) * radii * reach;
             }

@@ -16,9 +16,9 @@ internal readonly struct Daylight()
     private static readonly Gradient Horizons = Through("#BFE4F7", "#E6DCCB", "#E8A08C", "#6F5C92", "#243A6B");
     private static readonly Gradient Hazes = Through("#DDF0F5", "#FFE0A8", "#FFA55E", "#6F5C92", "#30508A");
     private static readonly Gradient CloudColors = Through("#FFFFFF", "#FFF3DE", "#FFC2A0", "#9A78A6", "#34497E");
-    private static readonly Gradient SkyAmbients = Through("#ABBAD6", "#ADB3CF", "#A398BD", "#7A7DB5", "#5C73B3");
-    private static readonly Gradient GroundAmbients = Through("#A39F9C", "#A39791", "#947D85", "#61598A", "#424F87");
-    private static readonly Gradient SunTints = Through("#7A6D4C", "#B08E4C", "#FF9838", "#FF6A38", "#000000");
+    private static readonly Gradient SkyAmbients = Through("#B6C3DC", "#ADB3CF", "#A398BD", "#7A7DB5", "#5C73B3");
+    private static readonly Gradient GroundAmbients = Through("#C2B3A2", "#B5A494", "#947D85", "#61598A", "#424F87");
+    private static readonly Gradient SunTints = Through("#6E6345", "#B08E4C", "#FF9838", "#FF6A38", "#000000");
     private static readonly Gradient Glitters = Through("#FFF8DC", "#FFEBB4", "#FFC470", "#000000", "#A9BEE6");
     private static readonly Gradient SunDiscs = Through("#FFFCE8", "#FFF6D0", "#FFE2A0", "#FF9A5000", "#FF9A5000");
 

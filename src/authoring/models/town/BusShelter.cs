@@ -51,7 +51,7 @@ public static class BusShelter
     {
         s.Relief(default, 1.2f, 0.9f, 0.02f, Palette.Timber);
         s.Panel(new(0, 0, 0.025f), 1.08f, 0.78f, Palette.Grass);
-        s.Dot(0.28f, 0.17f, 0.03f, 0.19f, Palette.ShallowWater);
+        s.Dot(-0.28f, 0.17f, 0.03f, 0.19f, Palette.ShallowWater);
         s.Panel(new(0, -0.32f, 0.03f), 1.08f, 0.14f, Palette.ShallowWater);
         foreach (
             var (x, y) in (ReadOnlySpan<(float, float)>)

@@ -22,8 +22,8 @@ public static class Crops
     /// <summary>Ragged ridges of one crop that follow the ground.</summary>
     public static void CropRows(this Site s, float width, float length, float height, Color crop)
     {
-        const float RowSpacing = 1.5f;
-        const float Stride = 1.3f;
+        const float RowSpacing = 1.6f;
+        const float Stride = 2;
         s.Claim(default, new(width, length));
         for (var x = -width / 2; x <= width / 2; x += RowSpacing)
         {

@@ -18,7 +18,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
 
     public static HouseModel Create(int level)
     {
-        var s = new Site(level);
+        var s = new Site(level) { LitWindowShare = 1 };
         var room = Rooms[level];
         Action<Site, Vector2>[] builders = [Cabin, Cottage, Villa];
         builders[level](s, room);
@@ -156,8 +156,8 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             using (s.At(room.X / 2, -room.Y / 2, 90))
                 Wall(room.Y - 2 * WallThickness, hasWindow: true);
             s.Block(new(DoorWidth / 2, 0, -0.1f), new(0.14f, DoorHeight, 0.34f), trim);
-            s.Block(new(room.X / 2 - 0.09f, 0, -0.09f), new(0.3f, RoomHeight, 0.3f), trim);
-            s.Block(new(room.X / 2 - 0.09f, 0, 0.09f - room.Y), new(0.3f, RoomHeight, 0.3f), trim);
+            s.Block(new(room.X / 2 - 0.12f, 0, -0.12f), new(0.36f, RoomHeight, 0.36f), trim);
+            s.Block(new(room.X / 2 - 0.12f, 0, 0.12f - room.Y), new(0.36f, RoomHeight, 0.36f), trim);
         });
         using (s.At(0, -room.Y, 180))
             Wall(room.X, hasWindow: false);
@@ -187,7 +187,13 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             if (hasWindow)
                 s.Window(0.1f, 1.6f, isBoarded ? null : paint, hasFlowers: true, width: 0.8f, height: 1);
             using var inside = s.At(0, -WallThickness, 180);
-            s.Panel(new(0, RoomHeight / 2, 0.005f), width, RoomHeight, isBoarded ? Palette.Sand : Palette.Cream);
+            s.Panel(
+                new(0, RoomHeight / 2, 0.005f),
+                width,
+                RoomHeight,
+                isBoarded ? Palette.Ochre.Shaded(1.1f) : Palette.White
+            );
+            s.Boarding(width, 0.9f, RoomHeight, isBoarded ? Palette.Ochre : Palette.White.Shaded(1.1f));
             s.Relief(new(0, 0.45f, 0), width, 0.9f, 0.03f, isBoarded ? Palette.Timber : Palette.DuckEgg);
             if (hasWindow)
                 s.PlainWindow(-0.1f, 1.6f, 0.8f, 1);
@@ -210,7 +216,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             );
         s.SolidBlock(new(-1.6f, 0, back + 0.35f), new(0.55f, 0.6f, 0.5f), Palette.Timber);
         s.Lantern(new(-1.6f, 0.6f, back + 0.35f), 0.7f);
-        s.Light(new(0, 2, back + 1.6f), 6);
+        s.Light(new(0, 2.4f, back + 1.6f), 7);
         using (s.At(0, back))
         {
             s.Relief(new(0, 1.75f, 0), 1, 0.7f, 0.04f, level == 2 ? Palette.Gold : Palette.DarkTimber);
@@ -225,10 +231,15 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
         s.Prism(new(side - 0.7f, 0.76f, -1.2f), 0.06f, 0.07f, 0.13f, 6, Palette.Red);
         s.Chair(side - 0.6f, -2, 0);
         s.PottedPlant(0.45f - side, -0.7f);
+        using (s.At(0, back))
+        {
+            s.PlainWindow(-1.45f, 1.7f, 0.7f, 0.8f);
+            s.Lifebuoy(new(1.05f, 1.9f, 0));
+        }
         if (level == 0)
             return;
 
-        using var corner = s.At(0.75f - side, back + 0.05f);
+        using var corner = s.At(0.85f - side, back + 0.05f);
         s.SolidBlock(new(0, 0, 0.15f), new(1.2f, 1.9f, 0.3f), Palette.DarkTimber);
         for (var shelf = 0; shelf < 4; shelf++)
         for (var book = 0; book < 9; book++)

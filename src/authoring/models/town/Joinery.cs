@@ -16,7 +16,7 @@ public static class Joinery
     )
     {
         s.Panel(new(x, y, proud), width + 0.2f, height + 0.2f, Palette.White);
-        using (s.Glowing(s.Scatter.Chance(0.75f) ? 1 : 0))
+        using (s.Glowing(s.Scatter.Chance(s.LitWindowShare) ? 1 : 0))
         {
             Vector3 low = new(x - width / 2, y - height / 2, proud + 0.012f),
                 high = low + new Vector3(width, height, 0);
@@ -58,8 +58,13 @@ public static class Joinery
         s.Relief(new(x, sill - 0.06f, 0), width + 0.26f, 0.22f, 0.3f, Palette.Timber);
         s.Shrub(new(x, sill + 0.1f, 0.2f), new(width * 0.68f, 0.17f, 0.2f), Palette.Leaf, null);
         var bloom = s.Scatter.Pick(Palette.Red, Palette.Pink, Palette.Gold);
-        for (var i = -2; i <= 2; i++)
-            s.Blob(new(x + i * width / 4.4f, sill + s.Scatter.Between(0.1f, 0.25f), 0.32f), new(0.085f), bloom, 3, 2);
+        for (var i = 0; i < 4; i++)
+            s.Floret(
+                new(x + (i - 1.5f) * width / 3.4f, sill + s.Scatter.Between(0.08f, 0.22f), 0.35f),
+                new(0, 0.4f, 1),
+                bloom,
+                0.09f
+            );
     }
 
     public static void Door(this Site s, float x, Color paint, bool hasLantern = false)

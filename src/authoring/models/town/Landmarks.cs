@@ -104,7 +104,7 @@ public static class Landmarks
             water,
             Marble
         );
-        using (s.At(new(0, 2.4f, 0), yaw: 35, scale: 1.15f))
+        using (s.At(new(0, 2.4f, 0), yaw: 75, scale: 1.15f))
             s.LeapingFish(Palette.Gold);
         for (var jet = 0; jet < Jets; jet++)
         {

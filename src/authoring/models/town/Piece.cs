@@ -16,7 +16,10 @@ public sealed record Piece(
     IReadOnlyList<Vector3> Ramps
 )
 {
-    public SceneObject ToObject(bool isScenery = false)
+    private static readonly Color Glow = Color.Hex("#F4C468");
+
+    /// <param name="isScenery">False for a thing that comes and goes, so that the town's shadows are not drawn again for it.</param>
+    public SceneObject ToObject(bool isScenery = true)
     {
         var root = new SceneObject(Name);
         if (Mesh.Vertices.Length > 0)
@@ -26,14 +29,14 @@ public sealed record Piece(
                 .Add(new CollisionBox { Size = zone.Size });
         foreach (var (position, range) in Bulbs)
             root.AddChild(new SceneObject("Lamp") { LocalPosition = position })
-                .Add(new Lamp { Color = Palette.Lamplight, Range = range });
+                .Add(new Lamp { Color = Glow, Range = range });
         return root;
     }
 
     /// <summary>With a box on the object itself, standing on its origin, for the player to aim at.</summary>
-    public SceneObject ToTarget(Vector3 size, int layer)
+    public SceneObject ToTarget(Vector3 size, int layer, bool isScenery = true)
     {
-        var root = ToObject();
+        var root = ToObject(isScenery);
         root.Layer = layer;
         root.Add(new CollisionBox { Size = size, Center = new(0, size.Y / 2, 0) });
         return root;

@@ -25,30 +25,36 @@ public static class Plants
         for (var i = 0; bloom is { } color && i < flowers; i++)
         {
             var outward = Vector3.Normalize(MeshBuilder.Spoke(i, flowers) with { Y = s.Scatter.Between(0.1f, 1.5f) });
-            s.Blob(centre + outward * radii * 0.9f, new(0.075f), color, 3, 2);
+            s.Floret(centre + outward * radii * 0.88f, outward, color);
         }
+    }
+
+    /// <summary>One open flower that looks along a direction.</summary>
+    public static void Floret(this Site s, Vector3 place, Vector3 facing, Color bloom, float radius = 0.075f)
+    {
+        using (s.Along(place, place + facing))
+            s.Lathe(default, [new(radius, 0), new(0, radius * 0.55f)], 5, bloom);
     }
 
     public static void Flowers(this Site s, float x, float z, float spread, int count, Color bloom)
     {
         for (var i = 0; i < count; i++)
         {
-            var height = s.Scatter.Between(0.22f, 0.42f);
+            var height = s.Scatter.Between(0.14f, 0.34f);
             using var spot = s.OnGround(
                 x + s.Scatter.Spread(spread),
                 z + s.Scatter.Spread(spread),
                 s.Scatter.Spread(180)
             );
             s.Sheet([new(-0.025f, 0, 0), new(0.025f, 0, 0), new(0, height, 0)], Palette.Leaf);
-            using (s.At(new(0, height - 0.02f, 0), pitch: 20))
-                s.Lathe(default, [new(0.08f, 0), new(0, 0.05f)], 5, bloom);
+            s.Floret(new(0, height - 0.02f, 0), new(0, 1, 0.4f), bloom, 0.085f);
         }
     }
 
     public static void Tuft(this Site s, float x, float z, Color grass)
     {
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), s.Scatter.Between(0.7f, 1.3f));
-        s.Blades(3, 0.34f, 0.05f, grass.Shaded(1.18f));
+        s.Blades(3, 0.26f, 0.06f, grass.Shaded(1.15f));
     }
 
     public static void Reeds(this Site s, float x, float z)
@@ -69,7 +75,9 @@ public static class Plants
             var (root, across) = (outward * halfWidth * count / 3, new Vector3(outward.Z, 0, -outward.X) * halfWidth);
             var tip =
                 root
-                + (outward * s.Scatter.Between(0.15f, 0.45f) + Vector3.UnitY) * height * s.Scatter.Between(0.7f, 1.1f);
+                + (outward * s.Scatter.Between(0.2f, 0.55f) / MathF.Max(height, 0.6f) * 0.7f + Vector3.UnitY)
+                    * height
+                    * s.Scatter.Between(0.7f, 1.1f);
             s.Sheet([root - across, root + across, tip], color);
         }
     }

@@ -12,7 +12,8 @@ public static class ShopFronts
         using (s.At(0, 0.09f))
         {
             s.Door(width / 2 - 1.15f, Palette.Timber);
-            s.PlainWindow(1.6f - width / 2, 1.55f, 2, 1.3f);
+            s.PlainWindow(1.25f - width / 2, 1.55f, 1.3f, 1.3f);
+            s.Panel(new(0, 1.75f, 0.02f), 3.7f, 1.9f, Palette.Sand);
             s.Awning(0, 3.2f, 4.6f, 2.6f, paint);
         }
         s.Counter(0, CounterOffset, 3.2f, paint);

@@ -15,6 +15,8 @@ public sealed class Site : MeshBuilder
     public Site(int seed = 1, Func<float, float, float>? groundHeight = null)
         : base(seed) => _groundHeight = groundHeight;
 
+    public float LitWindowShare { get; init; } = 0.75f;
+
     public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
     public Scope At(Pose pose) => At(pose.Position.Level(), pose.Yaw);

@@ -12,6 +12,11 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private const float SlotWidth = 0.56f;
     private const float CounterTop = 0.9f;
     private const float CounterFront = 0.5f;
+    private const float TrayHeight = CounterTop + 0.15f;
+
+    // Degrees toward the clients, and larger than life, so that the fish can be told apart from the queue.
+    private const float TrayLean = 16;
+    private const float FishScale = 1.25f;
 
     private static readonly Color Ice = Color.Hex("#D5F0F4");
     private static readonly Color Driftwood = Color.Hex("#9C8468");
@@ -38,12 +43,10 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             .ToArray();
         foreach (var x in places)
         {
-            s.Block(
-                new(x, CounterTop, 0),
-                new(SlotWidth - 0.04f, 0.06f, 0.95f),
-                level < 2 ? Palette.PaleTimber : Palette.Steel
-            );
-            s.Block(new(x, CounterTop + 0.06f, 0), new(SlotWidth - 0.1f, 0.02f, 0.89f), Ice, 0.94f);
+            using var tray = s.At(new(x, TrayHeight, 0), pitch: TrayLean);
+            s.Box(default, new(SlotWidth - 0.04f, 0.06f, 0.98f), level < 2 ? Palette.PaleTimber : Palette.Steel);
+            s.Block(new(0, 0.03f, 0), new(SlotWidth - 0.1f, 0.02f, 0.92f), Ice, 0.94f);
+            s.Box(new(0, -0.14f, -0.4f), new(SlotWidth - 0.1f, 0.26f, 0.05f), Palette.Timber);
         }
         var root = s.Finish("Stand").ToObject();
         return new(root, [.. places.Select(x => root.AddChild(Slot(x)))]);
@@ -53,7 +56,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     public static Pose NameSign(int level) => new(SignCentres[level] + new Vector3(0, 0, 0.065f));
 
     /// <summary>Where the demand for overdue bills hangs, on the front of the counter.</summary>
-    public static Pose BillsPaper(int level) => new(new(0, 0.52f, CounterFront + (level == 0 ? 0.075f : 0.06f)));
+    public static Pose BillsPaper(int level) => new(new(0, 0.52f, CounterFront + (level == 0 ? 0.085f : 0.06f)));
 
     private static int SlotsOf(int level) => 2 * (level + 1);
 
@@ -62,8 +65,9 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private static SceneObject Slot(float x) =>
         new("Fish slot")
         {
-            LocalPosition = new(x, CounterTop + 0.12f, 0),
-            LocalRotation = Rotations.FromAngles(90, 0, 0),
+            LocalPosition = new(x, TrayHeight + 0.08f, 0.02f),
+            LocalRotation = Rotations.FromAngles(90 + TrayLean, 0, 0),
+            LocalScale = new(FishScale),
         };
 
     private static void Trestle(Site s, float width)
@@ -88,6 +92,17 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             Palette.Path
         );
         s.Lantern(new(0.95f, 1.75f, 0.44f), 0.5f);
+        s.Sheet(
+            [
+                new(-0.85f, 0.9f, 0.56f),
+                new(0.85f, 0.9f, 0.56f),
+                new(0.8f, 0.35f, 0.56f),
+                new(0, 0.42f, 0.56f),
+                new(-0.8f, 0.3f, 0.56f),
+            ],
+            Palette.Teal.Shaded(1.4f)
+        );
+        s.Panel(new(0.5f, 0.6f, 0.565f), 0.26f, 0.22f, Palette.Ochre);
         s.Bucket(-1.55f, 0.1f, Palette.Steel);
         s.Crate(new(1.65f, 0, -0.5f), 25, 0.5f);
     }

@@ -136,7 +136,7 @@ public static class StandProps
                 6,
                 Palette.Green
             );
-        return s.Finish("Litter").ToTarget(new(1.1f, 1, 1.1f), Layers.Interactable);
+        return s.Finish("Litter").ToTarget(new(1.1f, 1, 1.1f), Layers.Interactable, isScenery: false);
     }
 
     /// <summary>A stamped demand, centred on its origin and read from +Z.</summary>
@@ -152,6 +152,6 @@ public static class StandProps
             s.Panel(new(0, -0.13f, 0.012f), 0.035f, 0.11f, Palette.White);
             s.Dot(0, -0.225f, 0.012f, 0.022f, Palette.White);
         }
-        return s.Finish("Bills paper").ToObject();
+        return s.Finish("Bills paper").ToObject(isScenery: false);
     }
 }

@@ -16,7 +16,7 @@ public static class StreetFurniture
         );
         s.Lantern(new(0, 3.2f, 0), 1.15f);
         s.Solid(default, new(0.3f, 3, 0.3f));
-        s.Light(new(0, 3.4f, 0), 13);
+        s.Light(new(0, 3.4f, 0), 12);
     }
 
     public static void Lantern(this Site s, Vector3 foot, float size)

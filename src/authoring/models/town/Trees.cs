@@ -4,9 +4,9 @@ public static class Trees
 {
     public static readonly Color Blossom = Color.Hex("#F3B4C6");
 
-    private static readonly Color Lime = Color.Hex("#9AC456");
-    private static readonly Color Amber = Color.Hex("#DDA63F");
-    private static readonly Color Spruce = Color.Hex("#4A8C55");
+    public static readonly Color Lime = Color.Hex("#9AC456");
+    public static readonly Color Amber = Color.Hex("#DDA63F");
+    private static readonly Color Spruce = Color.Hex("#5C9F5A");
 
     public static void Oak(this Site s, float x, float z, float size = 1, Color? leaves = null)
     {
@@ -76,11 +76,11 @@ public static class Trees
     {
         var size = s.Scatter.Between(1.1f, 1.8f);
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), size);
-        using var shade = s.Shade(0.3f, 5 * size);
+        using var shade = s.Shade(0.22f, 5 * size);
         if (isLeafy)
             s.Blob(new(0, 2, 0), new(2.5f, 2.8f, 2.5f), s.Foliage(), 5, 3, 0.12f);
         else
-            s.Lathe(default, [new(2.3f, -0.6f), new(0, 7)], 5, Color.Lerp(Palette.Pine, Spruce, s.Scatter.Next()));
+            s.Lathe(default, [new(2.6f, -0.6f), new(0, 6.2f)], 5, Color.Lerp(Palette.Pine, Spruce, s.Scatter.Next()));
     }
 
     public static void AppleTree(this Site s, float x, float z)

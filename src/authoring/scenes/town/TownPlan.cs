@@ -22,16 +22,16 @@ public static class TownPlan
     // Above a player who stands on a deck, below one on anything taller.
     private const float HighestAngler = 2;
 
-    public static readonly Pose PlayerStart = At(4, 8.5f, 300);
+    public static readonly Pose PlayerStart = At(6.5f, 6, 277);
 
     /// <summary>In the order of their ids.</summary>
     public static readonly IReadOnlyList<StopPlan> Stops =
     [
         new(0, "Market", Shelter: At(10, 8.4f, 0), Exit: At(5, 7.5f, 188)),
-        new(1, "Lake", Shelter: At(17.2f, 48.5f, 270), Exit: At(18.5f, 41.4f, 62)),
+        new(1, "Lake", Shelter: At(17.2f, 48.5f, 270), Exit: At(17.4f, 40.3f, 60)),
         new(2, "Home", Shelter: At(-58.2f, 54, 90), Exit: At(-56, 48, 270)),
         new(3, "Restaurant", Shelter: At(54.2f, -0.5f, 270), Exit: At(54, -5.5f, 140)),
-        new(4, "River", Shelter: At(7, -49, 0), Exit: At(0.5f, -48, 205)),
+        new(4, "River", Shelter: At(7, -49, 0), Exit: At(0.5f, -51, 212)),
         new(5, "Pawn shop", Shelter: At(-50.2f, -29, 90), Exit: At(-48, -23.5f, 277)),
     ];
 
@@ -160,7 +160,8 @@ public static class TownPlan
         Road.Through(4.4f, [47, -39, 50, -45, 50, -51]),
         Road.Through(3, [-46, 0, -56, 2, -64, 10, -76, 12]),
         Road.Through(2.2f, [-6, 18, -6, 30, -6, 36]),
-        Road.Through(2.2f, [13, 39, 18, 40.6f, 22.6f, 43.3f]),
+        Road.Through(2.2f, [13, 38, 18, 40.6f, 22.6f, 43.3f]),
+        Road.Through(2.2f, [52, 6, 62, 12, 74, 11, 86, 12]),
     ];
 
     public static float GroundHeight(float x, float z) => Landform.Height(x, z);

@@ -26,7 +26,7 @@ public sealed record TownScenery(SceneObject Root, SceneObject Lake, SceneObject
         var shapes = Prepared.Value.GetAwaiter().GetResult();
         var root = new SceneObject("Town");
         foreach (var piece in shapes.Pieces)
-            root.AddChild(piece.ToObject(isScenery: true));
+            root.AddChild(piece.ToObject());
         root.AddChild(new SceneObject("Ground") { Layer = Layers.Ground })
             .Add(new CollisionMesh { Corners = shapes.Ground });
         root.Add(MarketWalkArea(shapes.Pieces));

@@ -11,7 +11,7 @@ internal static class HomeGarden
     {
         using (s.At(TownPlan.House))
             Garden(s);
-        Townhouse.Number(45, 8, 1).Build(s, -61, 28, 65);
+        Townhouse.Number(45, 8, 1).Build(s, -56.5f, 26, 50);
         Townhouse.Number(46, 7).Build(s, -58, 70, 135);
         Townhouse.Number(47, 8, 1).Build(s, -4, 73.5f, 185);
     }
@@ -28,14 +28,26 @@ internal static class HomeGarden
             s.FlowerBed(1.75f, 5.6f, 1, 4.6f);
             s.Block(new(1.3f, 0, Gate), new(0.18f, 2.5f, 0.18f), Palette.White);
             s.Beam(new(1.3f, 2.45f, Gate), new(0, 3, Gate), 0.5f, 0.1f, Palette.White);
-            foreach (
-                var (x, y) in (ReadOnlySpan<(float, float)>)[(1.45f, 0.5f), (1.4f, 1.3f), (1.4f, 2.1f), (0.95f, 2.75f)]
-            )
-                s.Shrub(new(x, y, Gate), new(0.33f, 0.45f, 0.38f), Palette.Leaf, Palette.Pink, 7);
+            for (var y = 0.2f; y < 2.5f; y += 0.3f)
+                s.Shrub(
+                    new(1.38f + s.Scatter.Spread(0.08f), y, Gate + s.Scatter.Spread(0.12f)),
+                    new(0.26f - y * 0.025f),
+                    Palette.Leaf.Shaded(s.Scatter.Between(0.85f, 1.1f)),
+                    Palette.Pink,
+                    3
+                );
+            for (var x = 0.35f; x < 1.4f; x += 0.33f)
+                s.Shrub(
+                    new(x, 3.08f - x * 0.42f, Gate + 0.12f),
+                    new(0.24f, 0.17f, 0.3f),
+                    Palette.Leaf,
+                    Palette.Pink,
+                    3
+                );
             s.Bush(9, 7.6f, 1.1f, Palette.White);
         });
-        s.LampPost(2.6f, Gate + 0.8f);
-        s.LampPost(-3, 2.9f);
+        s.LampPost(5.5f, Gate + 0.8f);
+        s.LampPost(-7.2f, 8);
         s.Block(new(-2.2f, 0, Gate + 0.5f), new(0.08f, 1, 0.08f), Palette.Timber);
         s.Box(new(-2.2f, 1.12f, Gate + 0.5f), new(0.3f, 0.28f, 0.48f), Palette.Red);
         using (s.At(5.8f, 5.4f))

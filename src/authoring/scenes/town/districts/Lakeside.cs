@@ -13,7 +13,10 @@ internal static class Lakeside
             Jetty(s);
 
         Townhouse.Number(44, 7, 1).Build(s, 52, 112, 175);
-        Townhouse.Number(43, 8, 1).Build(s, 84, 18, 345);
+        Townhouse.Number(43, 8, 1).Build(s, 88, 13, 280);
+        Townhouse.Number(48, 7, 1).Build(s, 107, 54, 280);
+        Townhouse.Number(49, 7).Build(s, 78, 107, 200);
+        ShoreTrees(s);
         using (s.OnGround(97, 88, 240))
             s.Lighthouse();
         s.SailingBoat(new(80, Water, 66), 330, Palette.Red);
@@ -61,6 +64,33 @@ internal static class Lakeside
         }.Build(s, 6.5f, -2.2f, 290);
         s.DryingNet(-5.5f, 0, 15);
         s.Claim(new(0, 0, -2), new(12, 8));
+        s.BothSides(() =>
+        {
+            s.Bush(2.6f, -1.8f, 0.7f, Palette.Gold);
+            s.Flowers(1.9f, -3, 0.5f, 8, Palette.White);
+            for (var x = 5; x < 12; x++)
+                s.Reeds(x + s.Scatter.Spread(0.4f), s.Scatter.Between(3.8f, 5.5f) + x * 0.12f);
+        });
+    }
+
+    /// <summary>Bright crowns in front of the dark woods, for those who look across the water all day.</summary>
+    private static void ShoreTrees(Site s)
+    {
+        foreach (
+            var bearing in (ReadOnlySpan<float>)
+                [-62, -38, -27, 2, 9, 35, 42, 49, 70, 77, 85, 93, 120, 128, 140, 172, 186, 205]
+        )
+        {
+            var outward = Rotations.FromAngles(0, bearing, 0).Turn(Vector3.UnitZ);
+            var place = new Vector3(Landform.LakeCentre.X, 0, Landform.LakeCentre.Y) + outward * 30;
+            place += outward * (s.Scatter.Between(4, 6) - Landform.FromLake(place.X, place.Z));
+            s.Oak(
+                place.X,
+                place.Z,
+                s.Scatter.Between(1.1f, 1.6f),
+                s.Scatter.Pick(Trees.Blossom, Trees.Lime, Trees.Lime, Trees.Amber)
+            );
+        }
     }
 
     private static void Camp(Site s)

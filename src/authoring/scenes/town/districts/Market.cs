@@ -39,12 +39,12 @@ internal static class Market
             -2.5f,
             South,
             0,
-            Townhouse.Number(2, 6.5f) with
+            Townhouse.Number(11, 6.5f),
+            Townhouse.Number(2, 6.8f),
+            Townhouse.Number(3, 6.4f, 3) with
             {
                 Shop = Emblem.Anchor,
-            },
-            Townhouse.Number(3, 6.8f),
-            Townhouse.Number(4, 6.4f, 3)
+            }
         );
         Townhouse.Terrace(s, West, South, 0, Townhouse.Number(1, 7.5f) with { Shop = Emblem.Loaf });
         Townhouse.Terrace(
@@ -52,7 +52,7 @@ internal static class Market
             East,
             South + 0.2f,
             270,
-            Townhouse.Number(5, 7.6f),
+            Townhouse.Number(4, 7.6f),
             Townhouse.Number(6, 7.4f) with
             {
                 Shop = Emblem.Cup,
@@ -78,7 +78,7 @@ internal static class Market
             -9.5f,
             North,
             180,
-            Townhouse.Number(16, 7),
+            Townhouse.Number(19, 7),
             Townhouse.Number(15, 8.4f),
             Townhouse.Number(14, 7)
         );
@@ -97,7 +97,9 @@ internal static class Market
         s.OpenShop(8.4f, Emblem.Rod, paint);
         s.RodRack(-2.7f, 1.9f, 6);
         s.Barrel(2.7f, 2);
-        s.Lifebuoy(new(0, 1.7f, 0.1f));
+        s.Lifebuoy(new(1.35f, 1.9f, 0.12f));
+        using (s.At(new(0, 2.15f, 0.13f), scale: 1.3f))
+            s.Picture(Emblem.Fish);
         using var counter = s.At(new Vector3(0, 0.94f, ShopFronts.CounterOffset));
         s.Bucket(1.15f, 0, Palette.Steel);
         s.Block(new(-1.1f, 0, 0), new(0.55f, 0.1f, 0.35f), Palette.Pine);
@@ -142,11 +144,13 @@ internal static class Market
         s.MarketStall(-13, -12.2f, 20, Palette.Orange, Palette.PaleTimber, Palette.Ochre, Palette.Timber);
         s.CafeTable(14, -1.2f, Palette.Red);
         s.CafeTable(14.2f, -5.2f, Palette.Gold);
-        s.FlowerCart(0.2f, 4.2f, 130);
+        s.FlowerCart(-2.6f, 6.2f, 150);
         s.Bench(-8.2f, 8.4f, 180);
         s.Bench(-4.3f, 8.4f, 180);
         s.FlowerBed(-6.25f, 9.5f, 6.6f, 0.9f);
-        s.Cargo(5.5f, -13.9f, 0);
-        s.Signpost(1.2f, 9.4f, (Emblem.Fish, 50), (Emblem.Cutlery, 100), (Emblem.Coins, 265));
+        s.Cargo(10.3f, -13.7f, 0);
+        s.FlowerBed(4.5f, -12.4f, 8, 1.5f);
+        s.Hedge(1.2f, -12.6f, 7.8f, -12.6f);
+        s.Signpost(15.6f, 10.4f, (Emblem.Fish, 50), (Emblem.Cutlery, 100), (Emblem.Coins, 265));
     }
 }

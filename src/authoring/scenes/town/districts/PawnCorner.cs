@@ -7,12 +7,12 @@ internal static class PawnCorner
 {
     private const float Width = 8.6f;
 
-    private static readonly Color Plum = Color.Hex("#7A4E8E");
+    private static readonly Color Plum = Color.Hex("#82506F");
 
     public static void Build(Site s)
     {
         using var shop = s.At(TownPlan.PawnShop);
-        s.Cobbles(-8.5f, -0.4f, 9.5f, 12.4f);
+        s.Cobbles(-8.5f, -0.4f, 9.5f, 12.4f, place => Vector3.Distance(place, new(0, 0, 6.5f)) < 2.15f);
         new Townhouse(Width, 2, Palette.Ochre, Palette.BlueRoof, Plum)
         {
             HasOwnFront = true,
@@ -27,9 +27,13 @@ internal static class PawnCorner
         s.LampPost(-6.5f, 10.5f);
         s.LampPost(6, 4.5f);
         s.Bunting(new(-6.5f, 3.2f, 10.5f), new(-3.8f, 5.4f, 0));
-        s.PlantedTree(8.5f, 6.2f, Palette.Leaf);
+        s.PlantedTree(8.6f, 4.8f, Palette.Leaf);
         s.Bench(-7.6f, 2, 60);
         s.Cargo(6.2f, 1.4f, 0);
+        s.FlowerCart(-4.6f, 7, 60);
+        s.FlowerBed(5.4f, 8.6f, 1.1f, 3.4f);
+        using (s.At(0, 6.5f))
+            s.StoneRings(0.1f, 2.5f, 5, Palette.Brick.Shaded(1.12f));
         Curios(s);
     }
 
@@ -51,9 +55,9 @@ internal static class PawnCorner
         for (var shelf = 0; shelf < 2; shelf++)
         {
             var y = 1.2f + shelf * 0.65f;
-            s.Relief(new(0.2f, y, 0.09f), 2.8f, 0.05f, 0.32f, Palette.PaleTimber);
+            s.Relief(new(0, y, 0.09f), 3.4f, 0.05f, 0.32f, Palette.PaleTimber);
             for (var i = 0; i < 6; i++)
-                Vase(s, new(i * 0.46f - 0.95f, y + 0.025f, 0.26f), s.Scatter.Between(0.25f, 0.45f));
+                Vase(s, new(i * 0.58f - 1.45f, y + 0.025f, 0.26f), s.Scatter.Between(0.25f, 0.45f));
         }
         Vase(s, new(2.7f, 0, 2.2f), 1.1f);
         Vase(s, new(3.3f, 0, 2.7f), 0.7f);

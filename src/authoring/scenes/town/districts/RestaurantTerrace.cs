@@ -18,8 +18,8 @@ internal static class RestaurantTerrace
         using (s.At(TownPlan.Cook))
             Kitchen(s);
         s.Flagstones(52.6f, -10.5f, 57, -3);
-        Townhouse.Number(49, 8).Build(s, 57, -35, 270);
-        Townhouse.Number(50, 7, 1).Build(s, 62, 8, 250);
+        Townhouse.Number(49, 8).Build(s, 57, -37, 270);
+        Townhouse.Number(50, 7, 1).Build(s, 72, 7, 355);
     }
 
     private static void Building(Site s)

@@ -63,7 +63,7 @@ internal static class Riverside
         s.Trawler(new(-27, Water, Edge - 2.2f), 90, Palette.Red);
         s.Trawler(new(24, Water, Edge - 2.2f), 270, Palette.Teal.Shaded(1.2f));
         s.RowingBoat(new(9, Water, Edge - 1.3f), 80, Palette.Ochre);
-        s.SailingBoat(new(-48, Water, -88), 70, Palette.Blue);
+        s.SailingBoat(new(-36, Water, -90), 80, Palette.Blue);
         s.Claim(new(0, 0, Edge - 3), new(2 * End, 8));
     }
 
@@ -75,11 +75,16 @@ internal static class Riverside
         {
             s.PileLantern(BoardwalkHalfWidth - 0.2f, Reach - 0.2f);
         });
-        s.Barrel(-6.9f, 0.8f);
+        s.Barrel(-7.3f, 3.2f);
         s.Bucket(-2.2f, 3.7f, Palette.Red);
         s.RopeCoil(3.4f, 3.6f);
         s.Crate(new(6.8f, 0, 0.9f), 15, 0.6f);
         s.Light(new(0, 3, 2), 10);
+        s.RodRack(5.2f, 0.5f, 3);
+        s.Chair(5.2f, 3.3f, 10);
+        s.Gull(new(1.6f, 0.5f, Reach), 40);
+        s.Duck(new(-4, Water, 8), 100);
+        s.Duck(new(-5, Water, 8.7f), 80);
     }
 
     /// <summary>A humpbacked stone bridge that runs along +Z.</summary>
@@ -100,7 +105,9 @@ internal static class Riverside
             Vector3 inner = new(HalfWidth - 0.4f, 0, 0),
                 outer = new(HalfWidth, 0, 0),
                 parapet = new(0, 0.9f, 0);
-            s.Quad(start - inner, end - inner, end + inner, start + inner, Palette.Path.Shaded(0.95f));
+            using (s.At(start))
+            using (s.Within(Matrix4x4.Identity with { M32 = (end.Y - start.Y) / Stride }))
+                s.Flagstones(-inner.X, 0, inner.X, Stride);
             s.Quad(low - outer, low + outer, lowEnd + outer, lowEnd - outer, Palette.DarkStone);
             s.Ramp(start, end, 2 * HalfWidth);
             s.BothSides(() =>
@@ -151,5 +158,7 @@ internal static class Riverside
         s.LampPost(4, -106);
         s.LampPost(-30, -106);
         s.Bench(44, -107, 0);
+        foreach (var x in (ReadOnlySpan<float>)[-48, -28, -10, 5, 21, 29, 57])
+            s.Oak(x, -108.5f, s.Scatter.Between(1, 1.4f), s.Scatter.Pick(Trees.Blossom, Trees.Lime, Trees.Amber));
     }
 }

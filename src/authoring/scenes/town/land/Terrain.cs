@@ -12,9 +12,9 @@ internal static class Terrain
     private static readonly Color WetSand = Color.Hex("#C9B583");
     private static readonly Color Silt = Color.Hex("#3F7F86");
     private static readonly Color SunnyGrass = Color.Hex("#93BF5E");
-    private static readonly Color Woodland = Color.Hex("#3C7745");
-    private static readonly Color Mountain = Color.Hex("#5F8C8A");
-    private static readonly Color Crag = Color.Hex("#8B9FB2");
+    private static readonly Color Woodland = Color.Hex("#47874A");
+    private static readonly Color Mountain = Color.Hex("#5C9488");
+    private static readonly Color Crag = Color.Hex("#86A3C4");
 
     /// <summary>The water's colour by its depth, from the foam at the shore.</summary>
     private static readonly (float Depth, Color Color)[] Depths =
@@ -127,7 +127,9 @@ internal static class Terrain
         }
 
         static Color RockAt(Vector3 place) =>
-            place.Y < 50 ? Blend(Woodland, Mountain, place.Y, 20, 50) : Blend(Mountain, Crag, place.Y, 50, 75);
+            place.Y < 50 ? Blend(Woodland, Mountain, place.Y, 20, 50)
+            : place.Y < 72 ? Blend(Mountain, Crag, place.Y, 50, 68)
+            : Color.White;
     }
 
     private static IEnumerable<Vector3[]> Faces()

@@ -28,7 +28,7 @@ internal sealed class Wilds
     public void Woods(Site site) =>
         Sow(
             site,
-            5.4f,
+            5.9f,
             Landform.Extent - 6,
             (x, z, height) =>
             {
@@ -40,7 +40,7 @@ internal sealed class Wilds
                     || !IsFree(x, z, 2)
                 )
                     return;
-                var isLeafy = Scatter.Noise(x / 17 + 40, z / 17) + site.Scatter.Spread(0.2f) > 0.72f;
+                var isLeafy = Scatter.Noise(x / 17 + 40, z / 17) + site.Scatter.Spread(0.2f) > 0.62f;
                 if (rim > Landform.Boundary + 5)
                     site.FarTree(x, z, isLeafy);
                 else if (isLeafy)
@@ -60,7 +60,7 @@ internal sealed class Wilds
                 var thickness = Scatter.Noise(x / 22 + 9, z / 22 + 3);
                 if (Landform.Rim(x, z) > TreeLine || height < -0.05f || !IsFree(x, z, 1))
                     return;
-                if (IsFree(x, z, 2) && IsFree(x, z, 3) && site.Scatter.Chance(0.2f + 0.65f * thickness * thickness))
+                if (IsFree(x, z, 2) && IsFree(x, z, 3) && site.Scatter.Chance(0.34f + 0.65f * thickness * thickness))
                 {
                     var (kind, size) = (site.Scatter.Next(), site.Scatter.Between(0.9f, 1.35f));
                     if (kind < (Landform.Rim(x, z) - 55) / 90)
@@ -71,7 +71,12 @@ internal sealed class Wilds
                         site.Birch(x, z, size);
                 }
                 else if (site.Scatter.Chance(0.5f))
-                    site.Bush(x, z, site.Scatter.Between(0.8f, 1.5f));
+                    site.Bush(
+                        x,
+                        z,
+                        site.Scatter.Between(0.7f, 1.25f),
+                        site.Scatter.Chance(0.3f) ? Palette.White : null
+                    );
                 else if (site.Scatter.Chance(0.2f))
                     site.Rock(x, z, site.Scatter.Between(0.4f, 0.9f));
             }
@@ -85,7 +90,7 @@ internal sealed class Wilds
             (x, z, height) =>
             {
                 // Lushest beside roads and walls, where the player walks.
-                if (height < -0.12f || !IsFree(x, z, 0) || !site.Scatter.Chance(IsFree(x, z, 3) ? 0.2f : 0.8f))
+                if (height < -0.12f || !IsFree(x, z, 0) || !site.Scatter.Chance(IsFree(x, z, 3) ? 0.16f : 0.75f))
                     return;
                 if (Scatter.Noise(x / 7, z / 7 + 20) > 0.6f)
                     site.Flowers(
