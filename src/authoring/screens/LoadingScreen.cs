@@ -3,7 +3,7 @@ namespace AnglerBay.Authoring.Screens;
 /// <summary>The overlay shown at start-up, on a ride and overnight.</summary>
 public static class LoadingScreen
 {
-    private const string GameTitle = "Angler Bay";
+    public const string GameTitle = "Angler Bay";
 
     // Large enough to cover every screen from 4:3 to 21:9.
     private static readonly Vector2 BackdropSize = new(2560, 1440);
@@ -12,7 +12,7 @@ public static class LoadingScreen
     public static Widget Build()
     {
         var overlay = Blocker(
-                Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y),
+                Backdrop(),
                 Icon("logo", 340).At(Anchor.Center, 0, 235).Pulsing(1.05f, 1.2f),
                 Caption(GameTitle, 170).Colored(Theme.Cream).At(Anchor.Center, 0, -45).Sized(1400, 230),
                 Caption(size: Theme.TitleText).At(Anchor.Center, 0, -250).Sized(1600, 140).As(out var text),
@@ -32,6 +32,8 @@ public static class LoadingScreen
                 }
             );
     }
+
+    public static Picture Backdrop() => Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y);
 
     private static Picture Bubble(float beatSeconds) =>
         Shape(Theme.Capsule, Theme.Cream).Sized(22, 22).Pulsing(1.6f, beatSeconds);

@@ -5,10 +5,10 @@ namespace AnglerBay.Authoring.Screens.Consent;
 /// <summary>The age gate, the notice and the manage panel, with the controller that stores their answers.</summary>
 public static class ConsentDialog
 {
-    private const string GameName = "Angler Bay";
     private const int TargetAge = 12;
     private const int OldestAge = 99;
     private const float WideButton = 520;
+    private const float ChoicesHeight = 596;
 
     public static void RegisterTexts() =>
         AssetLibrary.Register(
@@ -16,7 +16,10 @@ public static class ConsentDialog
             () =>
             {
                 var texts = new GDPRLocalizationDataSO();
-                texts.LoadLocalization(AssetLibrary.ReadText(GDPRLocalizationDataSO.ResourcePath + ".csv"), GameName);
+                texts.LoadLocalization(
+                    AssetLibrary.ReadText(GDPRLocalizationDataSO.ResourcePath + ".csv"),
+                    LoadingScreen.GameTitle
+                );
                 return texts;
             }
         );
@@ -53,6 +56,7 @@ public static class ConsentDialog
                 .CenteredAt(Anchor.Bottom, 0, Theme.ButtonHeight / 2)
                 .As(out var ageOk)
         );
+        ageGate.At(Anchor.Center, 0, -100).Holding(Icon("logo", 260).At(Anchor.Top, 0, 236));
         slider.NudgeStep = 1;
 
         var notice = Panel(
@@ -93,11 +97,13 @@ public static class ConsentDialog
             new(1640, 900),
             onClose: null,
             Row(
-                    Column(analytics.Switch, advertising.Switch).Aligned(Anchor.Center).Sized(0, 596).Growing(),
-                    Well("PartnerWell", partners.Stretched(Theme.Margin, Theme.Gap, Theme.Gap, Theme.Gap))
-                        .Sized(800, 596)
+                    Column(analytics.Switch, advertising.Switch)
+                        .Aligned(Anchor.Center)
+                        .Sized(0, ChoicesHeight)
+                        .Growing(),
+                    Well("PartnerWell", partners.Stretched(Theme.Margin, 10, Theme.Gap, 10)).Sized(800, ChoicesHeight)
                 )
-                .Across(Anchor.Top, 596),
+                .Across(Anchor.Top, ChoicesHeight),
             Row(
                     PillButton("Back", Theme.Aqua, Caption().As(out var backCaption)).As(out var back),
                     PillButton("AcceptChoices", Theme.Go, Caption().As(out var acceptCaption)).As(out var accept)
@@ -105,11 +111,11 @@ public static class ConsentDialog
                 .Across(Anchor.Bottom, Theme.ButtonHeight)
         );
 
-        var dialog = Dimmer(ageGate, notice, manage).Hidden();
+        var dialog = Blocker(LoadingScreen.Backdrop(), ageGate, notice, manage).Named("Dialog").Hidden();
         var ui = new GDPRUI
         {
             _gdprMain = main,
-            _gdprParentPanel = dialog.Widget,
+            _gdprParentPanel = dialog,
             _gdpr1Panel = notice,
             _gdpr2Panel = manage,
             _ageControlPanel = ageGate,

@@ -10,13 +10,16 @@ internal static class Offers
     public static CatalogItem StarterPack =>
         StoreCatalog.Read().Products.Single(item => item.Id == IAPPayoutHandler.StarterPackId);
 
-    public static Label Amount(CurrencyType currency, int amount, float size = Theme.ButtonText) =>
-        Text($"{amount} {(currency == CurrencyType.Money ? Texts.MoneySprite : Texts.PremiumSprite)}", size)
+    public static Label Amount(CatalogPayout payout, float size = Theme.ButtonText) =>
+        Text(
+                $"{payout.Amount} {(payout.Currency == CurrencyType.Money ? Texts.MoneySprite : Texts.PremiumSprite)}",
+                size
+            )
             .Heavy()
             .Named("Amount");
 
-    public static IEnumerable<Label> Amounts(CatalogItem item, float size = Theme.ButtonText) =>
-        item.Payouts.Select(payout => Amount(payout.Currency, payout.Amount, size));
+    public static IEnumerable<Label> Amounts(CatalogItem item, float size) =>
+        item.Payouts.Select(payout => Amount(payout, size));
 
     public static AnimatedButton BuyButton(CatalogItem item) =>
         PillButton("Buy", Theme.Go, Caption().As(out var price))
@@ -25,7 +28,7 @@ internal static class Offers
 
     /// <summary>The product's picture, before rays that fill the room it is given.</summary>
     public static Widget Showcase(CatalogItem item) =>
-        Group("Showcase", Glow(0, Theme.Money).Stretched(), Drawing(item.Icon, 0).Stretched(Theme.Margin));
+        Group("Showcase", Glow(0, Theme.Money).Stretched(), Drawing(item.Icon, 0).Stretched(Theme.Gap));
 
     public static Widget GoneOnceBought(this Widget offer, CatalogItem item) =>
         offer.With(new IAPProductPurchasedEventListener { _productId = item.Id, Purchased = () => offer.IsOn = false });

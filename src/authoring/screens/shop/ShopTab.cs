@@ -16,8 +16,7 @@ public static class ShopTab
     {
         var starter = StarterCard(Offers.StarterPack);
         var shelves = Column(Shelf(CurrencyType.Money, MoneyPerVideo), Shelf(CurrencyType.Premium, PremiumPerVideo));
-        return Filled(starter.Growing(), shelves.Growing(3.9f))
-            .Named("Shop")
+        return Filled(starter.Growing(), shelves.Growing(3.7f))
             .Stretched()
             .With(new StarterPackShelfUI { _offer = starter })
             .Widget;
@@ -31,8 +30,8 @@ public static class ShopTab
 
     private static Widget VideoCard(CurrencyType currency, int amount)
     {
-        var watch = PillButton("Watch", Theme.Aqua, Caption(size: Theme.BodyText).Localized("ui_watch_video"));
-        return OfferCard($"{currency}Video", "ui_free", "icons/video", Offers.Amount(currency, amount), watch)
+        var watch = PillButton("Watch", Theme.Aqua, "ui_free");
+        return OfferCard($"{currency}Video", "icons/video", new(currency, amount), watch)
             .With(
                 new RewardedVideoButtonUI
                 {
@@ -44,32 +43,25 @@ public static class ShopTab
     }
 
     private static Widget PackCard(CatalogItem item) =>
-        OfferCard(item.Id, item.TitleKey, item.Icon, Offers.Amounts(item).Single(), Offers.BuyButton(item));
+        OfferCard(item.Id, item.Icon, item.Payouts[0], Offers.BuyButton(item));
 
-    private static Widget OfferCard(string name, string titleKey, string icon, Label amount, AnimatedButton button) =>
-        Card(
-                name,
-                Column(
-                        Text(size: Theme.SmallText).Colored(Theme.SoftInk).Localized(titleKey),
-                        Drawing(icon, 0).Growing(),
-                        amount,
-                        button.Sized(0, ButtonHeight)
-                    )
-                    .Spaced(2)
-                    .Stretched(Padding)
-            )
-            .Growing()
-            .Widget;
+    private static Widget OfferCard(string name, string icon, CatalogPayout payout, AnimatedButton button)
+    {
+        var tint = payout.Currency == CurrencyType.Money ? Theme.Money : Theme.Premium;
+        var ground = Shape(new Plate(Color.Lerp(Color.White, tint, 0.2f), 18)).Holding(Drawing(icon, 0).Stretched(8));
+        var content = Column(ground.Growing(), Offers.Amount(payout), button.Sized(0, ButtonHeight)).Spaced(4);
+        return Card(name, content.Stretched(Padding)).Growing().Widget;
+    }
 
     private static Widget StarterCard(CatalogItem item) =>
         Shape(Theme.CardPlate with { Face = Color.Hex("#FFEBB5"), Outline = Theme.Money, OutlineWidth = 6 })
             .Named(item.Id)
             .Holding(
                 Column([
-                        Caption().Localized(item.TitleKey),
+                        Text().Heavy().Localized(item.TitleKey),
                         Offers.Showcase(item).Growing(),
                         .. Offers.Amounts(item, 48),
-                        Text(size: Theme.SmallText).Localized("ui_starter_pack_desc").Sized(0, 120),
+                        Text(size: Theme.SmallText).Localized("ui_starter_pack_desc").Sized(0, 160),
                         Offers.BuyButton(item).Sized(0, ButtonHeight),
                     ])
                     .Spaced(2)

@@ -1,0 +1,210 @@
+using AnglerBay.Engine.Audio;
+using AnglerBay.Game.Foundation.Save;
+using AnglerBay.Game.Monetisation;
+using AnglerBay.Game.Town.Places;
+using AnglerBay.Game.UI;
+using AnglerBay.Playtest.Driver;
+using zendra;
+
+namespace AnglerBay.Game.Tests.Monetisation;
+
+public sealed class AdTests : MonetisationTest
+{
+    private const int Market = 0;
+    private const int Lake = 1;
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void FromTheSecondDayARideEndsInASilentInterstitialUnderItsTimer(int day, bool showsAd)
+    {
+        Start(new SavedGame { Day = day });
+        Assert.False(RideEndsInAd(Market, Lake));
+        Player.Wait(60);
+
+        Assert.Equal(showsAd, RideEndsInAd(Lake, Market));
+        if (!showsAd)
+        {
+            Assert.Empty(Reported("ad"));
+            return;
+        }
+        Assert.Equal(0, Mixer.MasterVolume);
+        Player.WatchAd();
+        Assert.Equal(1, Mixer.MasterVolume);
+        Assert.False(RideEndsInAd(Market, Lake));
+        Assert.Equal(["NotShown", "Shown", "NotShown"], Reported("ad").Select(ad => ad.Split(' ')[0]));
+        Assert.Equal("Shown Interstitial vendorads Interstitial_iOS", Reported("ad")[1]);
+    }
+
+    [Fact]
+    public void AWatchedVideoPaysTheTaxiAndPutsOffTheInterstitial()
+    {
+        Start(new SavedGame { Day = 1 });
+        Player.Wait(60);
+        var start = Player.Position;
+        Player.Click("TaxiButton");
+        Player.Click($"Stop{Lake}");
+
+        Player.Click("RideByVideo");
+        Player.Click("CloseAd");
+        Player.Wait(2);
+        Assert.Equal(start.Level(), Player.Position.Level());
+
+        Player.Click("RideByVideo");
+        Player.WatchAd();
+        Player.Wait(2);
+        Assert.InRange(Vector3.Distance(Player.Position, Stop(Lake).Position), 0, 15);
+        Assert.Equal((100, 100), Purse);
+        Assert.False(Sight.Shows("AdCard"));
+    }
+
+    [Theory]
+    [InlineData(true, 160)]
+    [InlineData(false, 150)]
+    public void ABoostPaysAFifthMoreAndAnAbandonedOneLeavesThePlainClaim(bool watches, int money)
+    {
+        Start();
+        UiManager.Instance.GetRewardScreen().EnableRewardPopup(50);
+
+        Player.Click("ClaimBoosted");
+        if (watches)
+        {
+            Player.WatchAd();
+        }
+        else
+        {
+            Player.Click("CloseAd");
+            Assert.Equal(1, Mixer.MasterVolume);
+            Player.Click("Claim");
+        }
+
+        Player.ExpectGone("Reward");
+        Assert.Equal(money, Purse.Money);
+    }
+
+    [Fact]
+    public void PremiumVideosAreLimitedToTenInADayFromTheFirstAndMoneyVideosAreNot()
+    {
+        var clock = new SetClock();
+        Start(new PlaythroughOptions { Save = new(), WallClock = clock });
+        OpenShop();
+
+        Player.Click("PremiumVideo/Watch");
+        Player.Click("CloseAd");
+        clock.Now += TimeSpan.FromHours(23);
+        for (var video = 2; video <= 10; video++)
+            Watch("PremiumVideo");
+        Run.Relaunch();
+        OpenShop();
+        Player.Click("PremiumVideo/Watch");
+        Player.ExpectText("Come back tomorrow");
+        Player.Click("InfoOk");
+        Watch("MoneyVideo");
+
+        Assert.Equal((160, 190), Purse);
+        Assert.Equal(10, Reported("design").Count(name => name == "Bank_Ad_Tapped_Premium"));
+        Assert.Equal("Bank_Ad_Tapped", Reported("design")[^1]);
+
+        clock.Now += TimeSpan.FromHours(1);
+        Run.Relaunch();
+        OpenShop();
+        Watch("PremiumVideo");
+        Assert.Equal(200, Purse.Premium);
+    }
+
+    [Fact]
+    public void WithoutAConfigurationAPremiumTapPlaysNothingAndStillCounts()
+    {
+        Prepare(new() { Save = new(), Settings = """{ "zendra": { "cdnHost": "http://content.invalid/none?" } }""" });
+        Array.ForEach(
+            ["error occurred while downloading", "couldn't download any config", "zendra plugin is not"],
+            Run.Errors.Expect
+        );
+        Run.Start();
+        Services.Provide<IConnectivity>(new Connection(true));
+        OpenShop();
+
+        Player.Click("PremiumVideo/Watch");
+
+        Assert.False(Zendra.Initialized || Sight.Shows("AdCard"));
+        Assert.Equal(1, GameAdsSystem.Instance.TimesWatchedPremiumOffer);
+    }
+
+    [Fact]
+    public void WithoutTheInternetTheBankSaysSoAndCountsNothing()
+    {
+        Start();
+        Services.Provide<IConnectivity>(new Connection(false));
+        OpenShop();
+
+        Player.Click("PremiumVideo/Watch");
+
+        Player.ExpectText("No internet connection");
+        Assert.Equal(0, GameAdsSystem.Instance.TimesWatchedPremiumOffer);
+    }
+
+    [Fact]
+    public void AnImpossibleSavedDateOpensNoWindow()
+    {
+        Start(
+            new SavedGame
+            {
+                Values = new()
+                {
+                    ["FIRST_PREMIUM_WATCH_TIME"] = new SerializableDateTime(2024, 13, 1, 0, 0, 0),
+                    ["TIMES_WATCHED_PREMIUM_AD"] = 4,
+                },
+            }
+        );
+
+        Assert.Equal(
+            (DateTime.MinValue, 4),
+            (GameAdsSystem.Instance.FirstPremiumWatchTime, GameAdsSystem.Instance.TimesWatchedPremiumOffer)
+        );
+    }
+
+    [Fact]
+    public void AfterANewGameTheSdkIsNotSetUpAgainAndVideosAndPurchasesStillPay()
+    {
+        Start();
+        var setUps = 0;
+        Zendra.OnInitializationCompleted += _ => setUps++;
+
+        StartOver();
+        var before = Purse.Money;
+        UiManager.Instance.EnablePowerUpPocketsScreen();
+        Watch("MoneyVideo");
+        Buy("cashpack");
+        Player.Wait(5);
+
+        Assert.Equal(0, setUps);
+        Assert.Equal(before + 60 + 750, Purse.Money);
+        Assert.Equal(["game", "social"], Reported("start"));
+    }
+
+    private static SceneObject Stop(int id) => EnvironmentManager.Instance.GetBusStopById(id)!.Owner;
+
+    private void Watch(string offer)
+    {
+        Player.Click(offer + "/Watch");
+        Player.WatchAd();
+    }
+
+    private bool RideEndsInAd(int from, int to)
+    {
+        Player.Use(Stop(from));
+        Player.Click($"Stop{to}");
+        Player.Click("Ride");
+        Player.Wait(5);
+        return Sight.Shows("AdCard");
+    }
+
+    private sealed record Connection(bool IsInternetReachable) : IConnectivity;
+
+    private sealed class SetClock : TimeProvider
+    {
+        public DateTimeOffset Now { get; set; } = new(2030, 6, 1, 12, 0, 0, TimeSpan.Zero);
+
+        public override DateTimeOffset GetUtcNow() => Now;
+    }
+}
