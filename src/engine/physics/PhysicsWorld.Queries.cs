@@ -58,6 +58,19 @@ public static partial class PhysicsWorld
     public static void FindOverlaps(Vector3 center, float radius, LayerSet layers, List<Collider> found) =>
         FindOverlaps(Hull.Sphere(center, radius), layers, triggers: false, found);
 
+    /// <summary>Whether any collider reaches into a turned box.</summary>
+    public static bool TouchesBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerSet layers)
+    {
+        var box = Hull.Box(center, rotation.Turn(Vector3.UnitX * halfSize), rotation.Turn(Vector3.UnitY * halfSize), rotation.Turn(Vector3.UnitZ * halfSize));
+        foreach (var patch in _colliders.Near(box.Bounds, layers))
+        foreach (ref readonly var hull in patch.Hulls.AsSpan())
+        {
+            if (hull.Bounds.Touches(box.Bounds) && hull.GapTo(box).Width <= 0)
+                return true;
+        }
+        return false;
+    }
+
     internal static void FindOverlaps(in Hull shape, LayerSet layers, bool triggers, List<Collider> found)
     {
         found.Clear();
