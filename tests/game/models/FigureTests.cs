@@ -1,0 +1,84 @@
+using AnglerBay.Authoring.Models.Items;
+using AnglerBay.Authoring.Models.People;
+using AnglerBay.Authoring.Models.Tackle;
+using AnglerBay.Engine.Animation;
+using AnglerBay.Engine.Tests;
+
+namespace AnglerBay.Game.Tests.Models;
+
+public sealed class FigureTests : EngineTest
+{
+    [Fact]
+    public void EveryCatchHasAnIconAndHangsByAPointOnItsModel() =>
+        Assert.All(
+            ItemModels.Slugs,
+            slug =>
+            {
+                var (root, hookPoint) = ItemModels.Create(slug);
+                var vertices = root.Get<Model>().Mesh.Vertices;
+                Assert.True(File.Exists(Path.Combine(Host.Options.AssetFolder, "sprites", "items", slug + ".svg")));
+                Assert.All(vertices, vertex => Assert.InRange(vertex.Position.Length(), 0, 0.45f));
+                Assert.InRange(vertices.Min(vertex => Vector3.Distance(vertex.Position, hookPoint.Position)), 0, 0.1f);
+            }
+        );
+
+    [Theory]
+    [InlineData(0.4f, 0)]
+    [InlineData(-0.4f, -0.4f)]
+    [InlineData(0, 1)]
+    public void TheRodsTipGoesTowardTheBendAndStraightensWhenTheAnimatorStops(float horizontal, float vertical)
+    {
+        var (rod, tip) = RodModel.InHand();
+        var (animator, straight) = (World.Add(rod).Get<AnimationController>(), tip.Position);
+        animator.Set("HorizontalBend", horizontal);
+        animator.Set("VerticalBend", vertical);
+        Step();
+
+        var swing = (tip.Position - straight).AsVector2();
+        Assert.True(Vector2.Dot(swing, Vector2.Normalize(new(horizontal, vertical))) > 0.3f);
+        animator.IsEnabled = false;
+        Assert.Equal(straight, tip.Position);
+    }
+
+    [Fact]
+    public void APersonStridesOnlyWhileWalking()
+    {
+        var (animator, body) = AddPerson();
+        Assert.InRange(WidestStride(), 0, 0.01f);
+        animator.Set("IsWalking", true);
+        Assert.True(WidestStride() > 0.2f);
+        animator.Set("IsWalking", false);
+        Play(1);
+        Assert.InRange(WidestStride(), 0, 0.01f);
+
+        float WidestStride() => Highest(() => body.LeftLeg.Lower.Position.Z - body.RightLeg.Lower.Position.Z);
+    }
+
+    [Fact]
+    public void AGreetingFiredEveryFrameStillRaisesTheHandAndEndsByItself()
+    {
+        var (animator, body) = AddPerson();
+        Assert.True(
+            Highest(() =>
+            {
+                animator.Fire("TurnAround");
+                return HandHeight();
+            }) > 1.3f
+        );
+        Play(2);
+        Assert.True(Highest(HandHeight) < 0.9f);
+
+        float HandHeight() => body.RightArm.Lower.ToWorld(new(0, -Anatomy.Forearm, 0)).Y;
+    }
+
+    private static (PersonAnimator, Skeleton) AddPerson()
+    {
+        var root = World.Add(new SceneObject("Cook"));
+        var body = Person.AddBody(root, Townsfolk.Cook, lift: 0);
+        return (root.Add(new PersonAnimator(body)), body);
+    }
+
+    /// <summary>Over the next second.</summary>
+    private float Highest(Func<float> measure) =>
+        Enumerable.Range(0, 60).Max(_ => { Step(); return MathF.Abs(measure()); });
+}
