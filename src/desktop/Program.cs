@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
+using AnglerBay.Authoring.Scenes;
 using AnglerBay.Desktop;
 using AnglerBay.Desktop.Devices;
 
@@ -8,17 +9,37 @@ var dataFolder = new Option<string>("--data-dir")
     Description = "Keep saves, preferences and the log in this folder instead of the user's data folder.",
     HelpName = "DIR",
 };
+var demo = new Option<bool>("--demo")
+{
+    Description = "Try the fishing on a small island of its own. Nothing is loaded or saved.",
+};
 var command = new RootCommand("Angler Bay: catch fish, sell them at your stand and make your name in town.")
 {
     dataFolder,
+    demo,
 };
 dataFolder.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: "" }])
         result.AddError("--data-dir needs the name of a folder.");
 });
-command.SetAction(arguments => Play(arguments.GetValue(dataFolder), StartUp.Game));
+command.SetAction(arguments =>
+    arguments.GetValue(demo) ? PlayDemo() : Play(arguments.GetValue(dataFolder), StartUp.Game)
+);
 return command.Parse(args).Invoke();
+
+static int PlayDemo()
+{
+    var scratch = Directory.CreateTempSubdirectory("anglerbay-demo-");
+    try
+    {
+        return Play(scratch.FullName, DemoScene.Start);
+    }
+    finally
+    {
+        scratch.Delete(recursive: true);
+    }
+}
 
 static int Play(string? dataFolder, Action setUp)
 {

@@ -37,8 +37,13 @@ public static class DemoScene
         [
             DemoIsland.Ground(),
             water,
-            DemoProps.BaitBucket(new(2.2f, DemoIsland.Height, 6), character, texts, () => Bait(angler._fishingSystem)),
-            DemoProps.Lantern(new(-2.4f, DemoIsland.Height, 6.2f), character, texts, () => SwapDayAndNight(sun, sky)),
+            DemoProps.BaitBucket(
+                new(2.6f, DemoIsland.Height, 5.4f),
+                character,
+                texts,
+                () => Bait(angler._fishingSystem)
+            ),
+            DemoProps.Lantern(new(-2.6f, DemoIsland.Height, 5.4f), character, texts, () => SwapDayAndNight(sun, sky)),
             character.Owner,
             orbitCamera,
             mark,

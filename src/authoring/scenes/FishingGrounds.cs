@@ -16,13 +16,16 @@ public static class FishingGrounds
 
         void Add(string name, SceneObject water, FishingPlan plan)
         {
-            water.Add(
-                new FishingLoot
-                {
-                    _fishingLoot = AssetLibrary.ReadTable<FishingLootData>($"ScriptableObjects/FishingLoot/{name}"),
-                }
-            );
+            Stock(water, name);
             root.Trigger(name, plan.Area, new FishingArea { maxFishingPosition = plan.MaxHeight });
         }
     }
+
+    public static void Stock(SceneObject water, string lootTable) =>
+        water.Add(
+            new FishingLoot
+            {
+                _fishingLoot = AssetLibrary.ReadTable<FishingLootData>($"ScriptableObjects/FishingLoot/{lootTable}"),
+            }
+        );
 }

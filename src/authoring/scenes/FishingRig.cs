@@ -16,7 +16,7 @@ public static class FishingRig
     /// <summary>Casts leave along the avatar's heading, while the rod and the catch move with the camera.</summary>
     public static PlayerFishingHandler AddTo(SceneObject avatar, SceneObject camera)
     {
-        var (rodModel, tip) = RodModel.InHand();
+        var model = RodModel.InHand();
         var hand = camera.AddChild(
             new SceneObject("RodHand")
             {
@@ -25,6 +25,23 @@ public static class FishingRig
                 IsOn = false,
             }
         );
+        var socket = camera.AddChild(
+            new SceneObject("CatchSocket") { LocalPosition = new(0.2f, -0.12f, 1.75f), LocalScale = new(1.8f) }
+        );
+        var handler = Equip(avatar, hand, model, socket);
+        model.Root.Add(new RodSwing(handler));
+        return handler;
+    }
+
+    /// <summary>Puts a rod into <paramref name="hand"/>. A landed catch is shown at <paramref name="socket"/>.</summary>
+    public static PlayerFishingHandler Equip(
+        SceneObject avatar,
+        SceneObject hand,
+        (SceneObject Root, SceneObject Tip) model,
+        SceneObject socket
+    )
+    {
+        var (rodModel, tip) = model;
         hand.AddChild(rodModel).Add(new Line());
         var rod = rodModel.Add(
             new FishingRod
@@ -65,15 +82,12 @@ public static class FishingRig
                 _playerFishingRodHiddenPos = new(0.45f, -0.95f, 0.3f),
                 _playerFishingRodHiddenRot = new(25, 10, 0),
                 _showHideAnimationSpeed = 0.35f,
-                catchedFishSocket = camera.AddChild(
-                    new SceneObject("CatchSocket") { LocalPosition = new(0.2f, -0.12f, 1.75f), LocalScale = new(1.8f) }
-                ),
+                catchedFishSocket = socket,
                 catchedFishAnimStrength = 38,
                 catchedFishAnimVibrato = 7,
             }
         );
         (rod.playerFishingHandler, system.playerFishingHandler) = (handler, handler);
-        rodModel.Add(new RodSwing(handler));
         AssetLibrary.Register(FloatTemplate, () => Float(handler));
         return handler;
     }

@@ -19,7 +19,7 @@ public static class GameSetup
         SceneLoader.LoadBeside(GameManager.MainSceneName);
     }
 
-    private static void RegisterContent()
+    internal static void RegisterContent()
     {
         Layers.Apply();
         SoundBank.Register();

@@ -10,7 +10,7 @@ public static class Managers
 
     public static void AddFoundation(SceneObject managers)
     {
-        managers.Host(new GameManager { _gameData = AssetLibrary.ReadTable<GameDataSO>("ScriptableObjects/GameData") });
+        AddGameManager(managers);
         managers.Host(new GameDataSystem { _enableAutoSave = true, _autoSaveTimeout = 30 });
         managers.Host(new ResourcesSystem());
         managers.Host(new LocalizationSystem());
@@ -18,6 +18,13 @@ public static class Managers
         managers.Host(new MemoryCleanupSystem());
         managers.Host(new GameQualitySystem());
         managers.Host(new DevicePerformanceBenchmark());
+        AddSound(managers);
+    }
+
+    public static GameManager AddGameManager(SceneObject managers) =>
+        managers.Host(new GameManager { _gameData = AssetLibrary.ReadTable<GameDataSO>("ScriptableObjects/GameData") });
+
+    public static SoundSystem AddSound(SceneObject managers) =>
         managers.Host(
             new SoundSystem
             {
@@ -27,7 +34,6 @@ public static class Managers
                 _rccControllerGroup = new MixerGroup(),
             }
         );
-    }
 
     public static void AddTownLife(SceneObject managers, TownScenery scenery, Businesses businesses, Avatar avatar)
     {

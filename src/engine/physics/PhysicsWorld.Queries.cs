@@ -61,7 +61,12 @@ public static partial class PhysicsWorld
     /// <summary>Whether any collider reaches into a turned box.</summary>
     public static bool TouchesBox(Vector3 center, Vector3 halfSize, Quaternion rotation, LayerSet layers)
     {
-        var box = Hull.Box(center, rotation.Turn(Vector3.UnitX * halfSize), rotation.Turn(Vector3.UnitY * halfSize), rotation.Turn(Vector3.UnitZ * halfSize));
+        var box = Hull.Box(
+            center,
+            rotation.Turn(Vector3.UnitX * halfSize),
+            rotation.Turn(Vector3.UnitY * halfSize),
+            rotation.Turn(Vector3.UnitZ * halfSize)
+        );
         foreach (var patch in _colliders.Near(box.Bounds, layers))
         foreach (ref readonly var hull in patch.Hulls.AsSpan())
         {

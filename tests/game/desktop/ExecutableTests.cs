@@ -54,6 +54,18 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains("Drawing 1280x720", File.ReadAllText(Path.Combine(_folder, "game.log")));
     }
 
+    [WindowFact]
+    public async Task TheDemoPlaysWithoutTouchingTheDataFolder()
+    {
+        var game = Start(["--demo", "--data-dir", _folder]);
+        await ReadUntil(game, "INITIALIZED LOCALIZATION");
+
+        await Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExitAsync(_patience.Token);
+
+        Assert.Equal((0, ""), await Ending(game));
+        Assert.Empty(Directory.GetFileSystemEntries(_folder));
+    }
+
     private async Task ExpectRefusal(string reason, string[] arguments, params (string, string)[] environment)
     {
         var (exitCode, errors) = await Ending(Start(arguments, environment));

@@ -2,12 +2,14 @@ using AnglerBay.Authoring.Models.Items;
 using AnglerBay.Authoring.Models.People;
 using AnglerBay.Authoring.Models.Tackle;
 using AnglerBay.Engine.Animation;
-using AnglerBay.Engine.Tests;
+using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Models;
 
-public sealed class FigureTests : EngineTest
+public sealed class FigureTests : FlowTest
 {
+    public FigureTests() => Prepare(new PlaythroughOptions { SetUp = () => { } }).Launch();
+
     [Fact]
     public void EveryCatchHasAnIconAndHangsByAPointOnItsModel() =>
         Assert.All(
@@ -16,7 +18,7 @@ public sealed class FigureTests : EngineTest
             {
                 var (root, hookPoint) = ItemModels.Create(slug);
                 var vertices = root.Get<Model>().Mesh.Vertices;
-                Assert.True(File.Exists(Path.Combine(Host.Options.AssetFolder, "sprites", "items", slug + ".svg")));
+                Assert.True(File.Exists(Path.Combine(AssetLibrary.Folder, "sprites", "items", slug + ".svg")));
                 Assert.All(vertices, vertex => Assert.InRange(vertex.Position.Length(), 0, 0.45f));
                 Assert.InRange(vertices.Min(vertex => Vector3.Distance(vertex.Position, hookPoint.Position)), 0, 0.1f);
             }
@@ -32,7 +34,7 @@ public sealed class FigureTests : EngineTest
         var (animator, straight) = (World.Add(rod).Get<AnimationController>(), tip.Position);
         animator.Set("HorizontalBend", horizontal);
         animator.Set("VerticalBend", vertical);
-        Step();
+        Player.WaitFrames();
 
         var swing = (tip.Position - straight).AsVector2();
         Assert.True(Vector2.Dot(swing, Vector2.Normalize(new(horizontal, vertical))) > 0.3f);
@@ -48,7 +50,7 @@ public sealed class FigureTests : EngineTest
         animator.Set("IsWalking", true);
         Assert.True(WidestStride() > 0.2f);
         animator.Set("IsWalking", false);
-        Play(1);
+        Player.Wait(1);
         Assert.InRange(WidestStride(), 0, 0.01f);
 
         float WidestStride() => Highest(() => body.LeftLeg.Lower.Position.Z - body.RightLeg.Lower.Position.Z);
@@ -65,7 +67,7 @@ public sealed class FigureTests : EngineTest
                 return HandHeight();
             }) > 1.3f
         );
-        Play(2);
+        Player.Wait(2);
         Assert.True(Highest(HandHeight) < 0.9f);
 
         float HandHeight() => body.RightArm.Lower.ToWorld(new(0, -Anatomy.Forearm, 0)).Y;
@@ -80,5 +82,11 @@ public sealed class FigureTests : EngineTest
 
     /// <summary>Over the next second.</summary>
     private float Highest(Func<float> measure) =>
-        Enumerable.Range(0, 60).Max(_ => { Step(); return MathF.Abs(measure()); });
+        Enumerable
+            .Range(0, 60)
+            .Max(_ =>
+            {
+                Player.WaitFrames();
+                return MathF.Abs(measure());
+            });
 }

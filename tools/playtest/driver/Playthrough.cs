@@ -60,7 +60,7 @@ public sealed class Playthrough : IDisposable
                 : new HeadlessHost(options);
         if (!_isPrepared)
             Prepare();
-        _host.Launch(StartUp.Game);
+        _host.Launch(_options.SetUp);
     }
 
     public void WaitUntilLoaded() =>

@@ -1,7 +1,10 @@
+using AnglerBay.Desktop;
+
 namespace AnglerBay.Playtest.Driver;
 
 public sealed record PlaythroughOptions
 {
+    public Action SetUp { get; init; } = StartUp.Game;
     public int Seed { get; init; } = 1;
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;

@@ -24,6 +24,10 @@ public sealed class RodHandlingAnimator : AnimationController
             pitch = (IsSet("AttractLoot") ? HeavePitch : HookedPitch) + tremble;
             yaw -= LeanDegrees * Value("AttractLootDir");
         }
-        Owner.LocalRotation = Rotations.Blend(Owner.LocalRotation, Rotations.FromAngles(pitch, yaw, 0), SwingRate * Clock.Delta);
+        Owner.LocalRotation = Rotations.Blend(
+            Owner.LocalRotation,
+            Rotations.FromAngles(pitch, yaw, 0),
+            SwingRate * Clock.Delta
+        );
     }
 }

@@ -14,16 +14,40 @@ internal sealed record DemoCharacter(CharacterMovement Movement, PlayerFishingHa
         var root = new SceneObject("Angler") { LocalPosition = position, Layer = Layers.Player };
         var body = Person.AddBody(root, Townsfolk.Angler, lift: 0);
         root.Add(new AnglerAnimator(body));
-        root.Add(new CharacterCollider { Radius = 0.35f, Height = Height, Center = new(0, Height / 2, 0) });
+        root.Add(
+            new CharacterCollider
+            {
+                Radius = 0.35f,
+                Height = Height,
+                Center = new(0, Height / 2, 0),
+            }
+        );
 
-        var eyes = root.AddChild(new SceneObject("EyeCamera") { LocalPosition = new(0, 1.48f, -0.06f), IsOn = false });
+        var eyes = root.AddChild(
+            new SceneObject("EyeCamera") { LocalPosition = new(-0.04f, 1.5f, -0.1f), IsOn = false }
+        );
         eyes.Add(new Camera { FieldOfView = 75 });
-        eyes.Add(new FPPCameraSystem { _character = root, _sens = new(3), _enableLookInertia = true });
+        eyes.Add(
+            new FPPCameraSystem
+            {
+                _character = root,
+                _sens = new(3),
+                _enableLookInertia = true,
+            }
+        );
         eyes.Add(new Concealer(body.Head));
 
         var orbit = new SceneObject("OrbitCamera");
         orbit.Add(new Camera());
-        orbit.Add(new TPPCamera { _target = root, _posCorrection = new(0, 2.1f, 0), _verticalRotClamp = new(-20, 70), _distance = 4.2f });
+        orbit.Add(
+            new TPPCamera
+            {
+                _target = root,
+                _posCorrection = new(0, 1.85f, 0),
+                _verticalRotClamp = new(-18, 70),
+                _distance = 4.6f,
+            }
+        );
 
         var movement = root.Add(
             new CharacterMovement
@@ -38,7 +62,13 @@ internal sealed record DemoCharacter(CharacterMovement Movement, PlayerFishingHa
                 _fppCamera = eyes,
             }
         );
-        root.Add(new InteractionSystem { _interactionLayerMask = LayerSet.Of(Layers.Interactable), _interactionMark = interactionMark });
+        root.Add(
+            new InteractionSystem
+            {
+                _interactionLayerMask = LayerSet.Of(Layers.Interactable),
+                _interactionMark = interactionMark,
+            }
+        );
         return new(movement, AddRod(root), orbit);
     }
 
@@ -46,11 +76,13 @@ internal sealed record DemoCharacter(CharacterMovement Movement, PlayerFishingHa
     {
         var grip = Point(root, "Grip", new(0.1f, 1.17f, 0.36f));
         var rod = RodModel.Create();
-        var angler = FishingRig.Equip(root, grip.AddChild(new SceneObject("RodHand")), rod, Point(root, "CatchSocket", new(-0.1f, 1.45f, 1.9f)));
+        var socket = Point(root, "CatchSocket", new(-0.3f, 1.35f, 1.8f));
+        socket.LocalScale = new(1.6f);
+        var angler = FishingRig.Equip(root, grip.AddChild(new SceneObject("RodHand")), rod, socket);
         root.Add(
             new HandIK
             {
-                _leftHand = Point(rod.Root, "LeftHand", RodModel.CrankKnob),
+                _leftHand = Point(rod.Root, "LeftHand", RodModel.CrankKnob - new Vector3(0.02f, 0.02f, 0.02f)),
                 _rightHand = Point(rod.Root, "RightHand", Vector3.Zero),
                 _leftHandPole = Point(root, "LeftElbow", new(-0.6f, 0.5f, 0)),
                 _rightHandPole = Point(root, "RightElbow", new(0.6f, 0.5f, 0)),

@@ -63,7 +63,13 @@ internal static class DemoIsland
     {
         var water = new SceneObject("Water") { Layer = Layers.Water };
         water.Add(new Model(Draw(Waters, toneVariation: 0)) { Surface = Surface.Water });
-        water.Add(new CollisionBox { Size = new(3 * LakeRadius, WaterDepth, 3 * LakeRadius), Center = new(0, -WaterDepth / 2, 0) });
+        water.Add(
+            new CollisionBox
+            {
+                Size = new(3 * LakeRadius, WaterDepth, 3 * LakeRadius),
+                Center = new(0, -WaterDepth / 2, 0),
+            }
+        );
         return water;
     }
 
@@ -78,7 +84,7 @@ internal static class DemoIsland
             site.Birch(-6.8f, 2.6f);
             site.Pine(2, -7, 0.8f);
             site.Bench(4.6f, 1, yaw: -60);
-            site.LampPost(-3.6f, 3.6f);
+            site.LampPost(-4.6f, 3.2f);
             site.RodRack(0.5f, -3.8f, rods: 3);
             site.Barrel(-5.6f, 0.9f);
             site.Bush(7, 0.2f, bloom: Palette.Pink);
@@ -93,7 +99,7 @@ internal static class DemoIsland
                     site.Tuft(place.X, place.Z, Palette.Grass);
             }
         }
-        site.RowingBoat(new(-6.5f, 0, 11.5f), yaw: 60, Palette.Red);
+        site.RowingBoat(new(-10, 0, 9), yaw: 40, Palette.Red);
         site.SailingBoat(new(30, 0, 44), yaw: -70, Palette.Teal);
         foreach (var spoke in new[] { 4, 5, 12, 19, 20, 27, 33 })
         {

@@ -76,7 +76,8 @@ public sealed class CharacterMovement : Component
         _animator.Set("Walk", _moveInput.Length());
         if (_moveInput.Length() < LeastInput)
             return;
-        var heading = float.RadiansToDegrees(MathF.Atan2(_moveInput.X, _moveInput.Y)) + _tppCamera.Rotation.ToAngles().Y;
+        var heading =
+            float.RadiansToDegrees(MathF.Atan2(_moveInput.X, _moveInput.Y)) + _tppCamera.Rotation.ToAngles().Y;
         Owner.Rotation = Rotations.FromAngles(0, DampedToward(Owner.Rotation.ToAngles().Y, heading), 0);
         _moveVel = Rotations.FromAngles(0, heading, 0).Turn(Vector3.UnitZ);
         _characterController.Move(_moveVel * _moveSpeed * Clock.PhysicsStep);
@@ -101,7 +102,11 @@ public sealed class CharacterMovement : Component
         }
         else
         {
-            _currentGravityAccel = float.Lerp(_currentGravityAccel, 1, Maths.Clamp01(_gravityAccel * Clock.PhysicsStep));
+            _currentGravityAccel = float.Lerp(
+                _currentGravityAccel,
+                1,
+                Maths.Clamp01(_gravityAccel * Clock.PhysicsStep)
+            );
             _gravityVel.Y += _gravity * _currentGravityAccel * Clock.PhysicsStep;
         }
         _characterController.Move(_gravityVel * Clock.PhysicsStep);

@@ -17,7 +17,13 @@ public sealed class DemoFishing : Component
     public required Color _strainedColor { private get; init; }
 
     public static void Announce(string textKey) =>
-        NotificationManager.Instance.CreateNotification(textKey, textKey, NoticeSeconds, isHideable: true, canBeDuplicated: false);
+        NotificationManager.Instance.CreateNotification(
+            textKey,
+            textKey,
+            NoticeSeconds,
+            isHideable: true,
+            canBeDuplicated: false
+        );
 
     protected override void OnEnabled() => FishingSystem.e_OnItemCatched += OnItemCatched;
 
@@ -39,5 +45,5 @@ public sealed class DemoFishing : Component
         _gauge.IsOn = _gaugeFill.FillAmount > 0;
     }
 
-    private static void OnItemCatched(FishableItem item) => Announce(item.GetFishableItemData().GetItemName());
+    private static void OnItemCatched(FishableItem item) => Announce(item.GetFishableItemData()._itemName);
 }

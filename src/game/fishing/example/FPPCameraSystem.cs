@@ -17,7 +17,11 @@ public sealed class FPPCameraSystem : Component
 
     protected override void OnFrame()
     {
-        _verticalCameraRotation = Math.Clamp(_verticalCameraRotation - _lookInput.Y * _sens.Y, -_verticalRotationLimit, _verticalRotationLimit);
+        _verticalCameraRotation = Math.Clamp(
+            _verticalCameraRotation - _lookInput.Y * _sens.Y,
+            -_verticalRotationLimit,
+            _verticalRotationLimit
+        );
         Vector2 target = new(_lookInput.X * _sens.X, _verticalCameraRotation);
         _finalCameraRotation = _enableLookInertia
             ? Vector2.Lerp(_finalCameraRotation, target, Maths.Clamp01(_lookInertia * Clock.Delta))

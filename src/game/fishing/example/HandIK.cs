@@ -18,7 +18,8 @@ public sealed class HandIK : Component
     public required FishingSystem _fishingSystem { private get; init; }
 
     /// <summary>From -1, for a catch far to the right, to 1.</summary>
-    public static float CalculateAttractDir(float angle) => 2 * Maths.Clamp01((angle + WidestLean) / (2 * WidestLean)) - 1;
+    public static float CalculateAttractDir(float angle) =>
+        2 * Maths.Clamp01((angle + WidestLean) / (2 * WidestLean)) - 1;
 
     protected override void OnCreate() => _animator = Owner.Get<IReachingArms>();
 

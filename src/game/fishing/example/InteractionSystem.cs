@@ -26,7 +26,10 @@ public sealed class InteractionSystem : Component
             return;
         if (InputState.WasPressed(Key.E))
             thing.Find<InteractionHandler>()?.InvokeEvents();
-        (_interactionMark.Position, _interactionMark.Rotation) = (thing.Position, Rotations.Facing(thing.Position - camera.Position));
+        (_interactionMark.Position, _interactionMark.Rotation) = (
+            thing.Position,
+            Rotations.Facing(thing.Position - camera.Position)
+        );
     }
 
     private SceneObject? FirstInView(SceneObject camera)

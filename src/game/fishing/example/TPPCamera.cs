@@ -17,7 +17,11 @@ public sealed class TPPCamera : Component
     protected override void OnLateFrame()
     {
         _currentX += InputState.Axis("Mouse X") * _rotationSpeed;
-        _currentY = Math.Clamp(_currentY - InputState.Axis("Mouse Y") * _rotationSpeed, _verticalRotClamp.X, _verticalRotClamp.Y);
+        _currentY = Math.Clamp(
+            _currentY - InputState.Axis("Mouse Y") * _rotationSpeed,
+            _verticalRotClamp.X,
+            _verticalRotClamp.Y
+        );
         Owner.Rotation = Rotations.FromAngles(_currentY, _currentX, 0);
         Owner.Position = _target.Position + _posCorrection - Owner.Forward * _distance;
     }

@@ -101,7 +101,7 @@ public sealed partial class FishingSystem : Component
         else if (!isFishingStarted)
         {
             (isFishingStarted, startTime) = (true, Clock.SinceSceneLoad);
-            if (!PlayerManager.Instance.PlayerInventory.HasInventoryFreeSpace())
+            if (PlayerManager.Exists && !PlayerManager.Instance.PlayerInventory.HasInventoryFreeSpace())
                 Notify("no_free_space", "ui_no_free_space");
         }
         else if (Clock.SinceSceneLoad >= startTime + minTimeToCatchFish)
@@ -171,6 +171,12 @@ public sealed partial class FishingSystem : Component
         e_OnItemCatched(fishableItem);
         playerFishingHandler.ChangeFishingState(FishingStateType.EnteredFishingMode);
 
+        if (QuestsManager.Exists)
+            ReportToQuests(fishableItem);
+    }
+
+    private static void ReportToQuests(FishableItem fishableItem)
+    {
         var isFish = fishableItem.IsOfCategory(FishableItemCategoryType.Fish);
         QuestsManager.Instance.CompleteQuestTarget(isFish ? QuestTaskTarget.CatchFish : QuestTaskTarget.CatchItem, 1);
         if (isFish && fishableItem.GetFishableItemData().GetItemRarity() == RarityType.Legendary)

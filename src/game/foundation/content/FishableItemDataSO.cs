@@ -23,7 +23,7 @@ public sealed class FishableItemDataSO
     public required RarityType _itemRarityType { private get; init; }
     public required FishableItemCategoryType _itemCategoryType { private get; init; }
     public required AssetKey _itemObjectReference { private get; init; }
-    public required string _itemName { private get; init; }
+    public required string _itemName { get; init; }
     public required string icon { private get; init; }
     public required int _itemBaseExperienceAmount { private get; init; }
     public required float _itemBasePriceForKg { private get; init; }
