@@ -16,14 +16,23 @@ internal static class Nature
     private static void RecordWater(Tape tape)
     {
         const int Laps = 9;
+        const int Shapes = 3;
         const int Droplets = 70;
         var random = tape.Random;
+        float[][] surges =
+        [
+            .. Enumerable.Range(0, Shapes).Select(_ => Noise(random, 3.6f, Slide(240, 520), 0.9f, Swell(0.35f))),
+        ];
+        float[][] washes =
+        [
+            .. Enumerable.Range(0, Shapes).Select(_ => Noise(random, 2.2f, Slide(1700, 900), 0.8f, Swell(0.2f))),
+        ];
         for (var i = 0; i < Laps; i++)
         {
             var time = (i + random.Between(0, 0.5f)) * tape.Seconds / Laps;
             var (pan, level) = (random.Between(0.2f, 0.7f) * (i % 2 == 0 ? 1 : -1), random.Between(0.6f, 1));
-            tape.Add(time, Noise(random, 3.6f, Slide(240, 520), 0.9f, Swell(0.35f)), level, pan);
-            tape.Add(time + 0.9f, Noise(random, 2.2f, Slide(1700, 900), 0.8f, Swell(0.2f)), level * 0.3f, -pan);
+            tape.Add(time, surges[i % Shapes], level, pan);
+            tape.Add(time + 0.9f, washes[i % Shapes], level * 0.3f, -pan);
         }
         for (var i = 0; i < Droplets; i++)
             tape.Add(

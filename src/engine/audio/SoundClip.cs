@@ -1,8 +1,8 @@
 namespace AnglerBay.Engine.Audio;
 
 /// <summary>A sound whose length is known at once and whose samples are worked out on a worker thread.</summary>
-/// <param name="synthesise">Fills silent left/right pairs with values from -1 to 1. It must not touch the scene.</param>
-public sealed class SoundClip(float length, Action<float[]> synthesise)
+/// <param name="synthesise">Fills in left/right pairs, which start silent. It must not touch the scene.</param>
+public sealed class SoundClip(float length, Action<short[]> synthesise)
 {
     private readonly Lock _gate = new();
     private Task? _preparation;
@@ -24,9 +24,9 @@ public sealed class SoundClip(float length, Action<float[]> synthesise)
     }
 
     /// <summary>Works the samples out afresh on the calling thread.</summary>
-    public float[] Synthesise()
+    public short[] Synthesise()
     {
-        var samples = new float[(int)MathF.Round(length * Mixer.SampleRate) * Mixer.Channels];
+        var samples = new short[(int)MathF.Round(length * Mixer.SampleRate) * Mixer.Channels];
         synthesise(samples);
         return samples;
     }
@@ -35,7 +35,7 @@ public sealed class SoundClip(float length, Action<float[]> synthesise)
     {
         try
         {
-            _samples = Array.ConvertAll(Synthesise(), value => (short)(Math.Clamp(value, -1, 1) * short.MaxValue));
+            _samples = Synthesise();
         }
         catch (Exception exception)
         {

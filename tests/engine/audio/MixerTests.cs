@@ -129,7 +129,8 @@ public class MixerTests : EngineTest
         Assert.All(Listen(0.01f), sample => Assert.Equal(0, sample));
     }
 
-    private static SoundClip Steady(float seconds = 1) => Prepared(new(seconds, samples => Array.Fill(samples, Level)));
+    private static SoundClip Steady(float seconds = 1) =>
+        Prepared(new(seconds, samples => Array.Fill(samples, (short)(Level * short.MaxValue))));
 
     private static SoundClip Prepared(SoundClip clip)
     {

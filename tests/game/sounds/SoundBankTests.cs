@@ -14,7 +14,7 @@ public class SoundBankTests
     public void AClipIsWellHeardAndItsEndMeetsItsStart(string key)
     {
         var clip = SoundBank.Clips[key];
-        var samples = clip.Synthesise();
+        var samples = Array.ConvertAll(clip.Synthesise(), sample => (float)sample / short.MaxValue);
         var decibels = 10 * Math.Log10(samples.Average(sample => sample * sample));
         Assert.InRange(decibels, -26, -12);
         Assert.InRange(samples.Max(MathF.Abs), 0.5f, 0.9f);

@@ -5,7 +5,10 @@ namespace AnglerBay.Authoring.Sounds.Synthesis;
 /// <summary>The stereo recording that a clip is laid down on. On a loop, what runs over the end sounds at the start.</summary>
 internal sealed class Tape
 {
-    private const float Peak = 0.8f;
+    // Recording straight into the clip's samples spares a buffer twice their size. A wave of height 1 is this many
+    // steps, which leaves room for four at once.
+    private const float UnitHeight = short.MaxValue / 4f;
+    private const float Peak = 0.8f * short.MaxValue;
     private const float EndFade = 0.03f;
     private const float EchoFeedback = 0.74f;
     private const float EchoBrightness = 0.45f;
@@ -18,10 +21,10 @@ internal sealed class Tape
         [1187, 1481, 1619, 2131],
     ];
 
-    private readonly float[] _samples;
+    private readonly short[] _samples;
     private readonly bool _loops;
 
-    private Tape(float[] samples, bool loops) => (_samples, _loops) = (samples, loops);
+    private Tape(short[] samples, bool loops) => (_samples, _loops) = (samples, loops);
 
     /// <summary>Always seeded alike, so that a clip is the same in every run.</summary>
     public Random Random { get; } = new(7);
@@ -47,8 +50,8 @@ internal sealed class Tape
                     return;
                 at %= _samples.Length;
             }
-            _samples[at++] += value * level * left;
-            _samples[at++] += value * level * right;
+            Raise(ref _samples[at++], value * level * left * UnitHeight);
+            Raise(ref _samples[at++], value * level * right * UnitHeight);
         }
     }
 
@@ -67,7 +70,7 @@ internal sealed class Tape
                 foreach (var echo in echoes)
                     room += echo.Next(sample);
                 if (frame >= 0)
-                    sample += room * amount / echoes.Length;
+                    Raise(ref sample, room * amount / echoes.Length);
             }
         }
     }
@@ -77,14 +80,25 @@ internal sealed class Tape
             seconds,
             samples =>
             {
-                record(new Tape(samples, loops));
-                if (!loops)
-                    Waves.Faded(samples, 0, EndFade * Mixer.Channels);
-                var scale = Peak / MathF.Max(samples.Max(), -samples.Min());
-                foreach (ref var sample in samples.AsSpan())
-                    sample *= scale;
+                var tape = new Tape(samples, loops);
+                record(tape);
+                tape.Finish();
             }
         );
+
+    private static void Raise(ref short sample, float amount) =>
+        sample = checked((short)(sample + MathF.Round(amount)));
+
+    /// <summary>Brings every clip to the same peak, and one that does not loop to a silent end.</summary>
+    private void Finish()
+    {
+        var scale = Peak / Math.Max(_samples.Max(), -_samples.Min());
+        for (var i = 0; i < _samples.Length; i++)
+        {
+            var secondsLeft = (float)(Frames - 1 - i / Mixer.Channels) / Mixer.SampleRate;
+            _samples[i] = (short)(_samples[i] * scale * (_loops ? 1 : MathF.Min(1, secondsLeft / EndFade)));
+        }
+    }
 
     private sealed class Echo(int delay)
     {

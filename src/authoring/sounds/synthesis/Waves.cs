@@ -61,7 +61,7 @@ internal static class Waves
             }
             wave[i] = sum;
         }
-        return Shaped(wave, seconds, loudness);
+        return Shaped(wave, loudness);
     }
 
     /// <summary>Noise around a moving pitch. A focus of 1 is a hiss, one of 10 nearly a whistle.</summary>
@@ -88,7 +88,7 @@ internal static class Waves
             // A narrow band holds less of the noise; this keeps the loudness the same at any pitch and focus.
             wave[i] = smooth / MathF.Sqrt(4 * tuning * focus);
         }
-        return Shaped(wave, seconds, loudness);
+        return Shaped(wave, loudness);
     }
 
     /// <summary>A loudness curve that rises smoothly to 1 at the given share of the life and falls back to 0.</summary>
@@ -120,24 +120,25 @@ internal static class Waves
 
     private static float Smooth(float share) => share * share * (3 - 2 * share);
 
-    private static float[] Shaped(float[] wave, float seconds, Func<float, float> loudness)
-    {
-        var levels = Trace(seconds, loudness);
-        for (var i = 0; i < wave.Length; i++)
-            wave[i] *= levels[i];
-        return Faded(wave, ShortestFade, ShortestFade);
-    }
+    private static float[] Shaped(float[] wave, Func<float, float> loudness) =>
+        Faded(Scaled(wave, loudness), ShortestFade, ShortestFade);
 
     private static float[] Trace(float seconds, Func<float, float> curve)
     {
         var values = new float[(int)(seconds * Rate)];
+        Array.Fill(values, 1);
+        return Scaled(values, curve);
+    }
+
+    private static float[] Scaled(float[] values, Func<float, float> curve)
+    {
         var to = curve(0);
         for (var start = 0; start < values.Length; start += CurveStep)
         {
             var from = to;
             to = curve(MathF.Min(1, (float)(start + CurveStep) / values.Length));
             for (var i = 0; i < CurveStep && start + i < values.Length; i++)
-                values[start + i] = float.Lerp(from, to, (float)i / CurveStep);
+                values[start + i] *= float.Lerp(from, to, (float)i / CurveStep);
         }
         return values;
     }

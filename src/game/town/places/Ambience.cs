@@ -7,7 +7,7 @@ public sealed class Ambience : Component
 {
     private const float BirdsVolume = 0.16f;
     private const float CricketsVolume = 0.1f;
-    private const float WaterVolume = 0.4f;
+    private const float WaterVolume = 0.18f;
 
     // Metres inland at which the water is half as loud as on the shore.
     private const float WaterHalfDistance = 9;
