@@ -1,0 +1,105 @@
+using AnglerBay.Game.Town.Interaction;
+using AnglerBay.Game.Foundation;
+using AnglerBay.Game.Foundation.Content.Input;
+using AnglerBay.Game.Foundation.Content.Sound;
+using AnglerBay.Game.Town.Tutorial;
+using AnglerBay.Game.UI.Widgets;
+using AnglerBay.Playtest.Driver;
+
+namespace AnglerBay.Game.Tests.UI;
+
+public class SettingsTabTests : MenuTest
+{
+    [Fact]
+    public void EverySettingTakesEffectAndSurvivesARelaunch()
+    {
+        Start();
+        Open("SettingsTab");
+        foreach (var toggle in (string[])["Music", "Sounds", "Stick"])
+            Player.Click("Settings/" + toggle);
+        Player.Slide("Sensitivity", 150);
+        Player.Click("Quality/Next");
+        Player.Click("Language/Next");
+        var (quality, level) = (Player.Read("Quality"), Display.QualityLevel);
+        ExpectTheChanges();
+
+        Run.Relaunch();
+        Open("SettingsTab");
+        ExpectTheChanges();
+
+        void ExpectTheChanges()
+        {
+            var (sound, input) = (SoundSystem.Instance, PlayerInputSystem.Instance);
+            Assert.Equal((false, false), (sound.IsMusicEnabled, sound.IsSfxEnabled));
+            Assert.Equal((true, 150), (input.IsAlternativeRotationControllerEnabled, input.RotationInputSensitivity));
+            Assert.True(Sight.Shows("Music/Off") && Sight.Shows("Sounds/Off") && Sight.Shows("Stick/On"));
+            Assert.Equal(150, Player.Find("Sensitivity").Get<Slider>().Value);
+            Assert.Equal((quality, level, "Deutsch"), (Player.Read("Quality"), Display.QualityLevel, Player.Read("Language")));
+        }
+    }
+
+    [Theory]
+    [InlineData("Next", "Medium High Low")]
+    [InlineData("Previous", "High Medium Low")]
+    public void QualityGoesRoundInBothDirections(string arrow, string expected)
+    {
+        Start();
+        GameQualitySystem.Instance.ChangeQualitySettings(QualitySettingsType.Low);
+        Open("SettingsTab");
+        foreach (var name in expected.Split())
+        {
+            Player.Click("Quality/" + arrow);
+            Assert.Equal(name, Player.Read("Quality"));
+        }
+    }
+
+    [Fact]
+    public void ALanguageReachesTabsAndLabelsThatWereShownBefore()
+    {
+        Start(new SavedGame { Bag = [new(Perch, 1)] });
+        Open("BagTab");
+        Player.Click("SettingsTab");
+        Player.Click("Language/Previous");
+        Assert.Contains(Player.Read("Quality"), (string[])["Bajos", "Medios", "Altos"]);
+
+        Player.Click("BagTab");
+        Assert.Equal(("Tesoros", "Perca"), (Player.Read("Treasures"), Player.Read("Item/Name")));
+        Player.Click("MenuClose");
+        Player.ExpectText("Lunes");
+    }
+
+    [Fact]
+    public void PrivacyOpensTheConsentPanelOverTheMenu()
+    {
+        Start();
+        Open("SettingsTab");
+        Assert.Equal($"ClientID: {Preferences.ReadInt("CLIENT_ID")}", Player.Read("ClientId"));
+        Player.Click("Settings/Privacy");
+        Assert.False(CanPress(Player.Find("MenuClose")));
+    }
+
+    [Fact]
+    public void ANewGameAsksFirstThenStartsAfreshAndCanBePlayedOn()
+    {
+        Start(new SavedGame { Money = 5000, StandLevel = 2, Day = 4, Bag = [new(Perch, 1, StandSlot: 0, Price: 9)] });
+        Open("SettingsTab");
+        Player.Click("NewGame");
+        Player.Click("Confirmation/No");
+        Player.Click("NewGame");
+        Assert.Equal(5000, Money);
+        DoubleClick("Confirmation/Yes");
+        Player.ExpectText("Welcome to Angler Bay");
+        Run.WaitUntilLoaded();
+
+        Assert.Equal((100, 2, 0), (Money, Stand.GetSaleSlotsAmount(), InputBlockUI.Count));
+        Assert.Empty(Bag.GetItemsFromInventory());
+        Player.ExpectText("Monday");
+        Player.LookAt(Stand.Owner);
+        Player.Approach(The<FishContainerObject>().Owner);
+        Open("GearTab");
+        Player.Click("BagSlots/Upgrade");
+
+        Run.Relaunch();
+        Assert.Equal((70, 4, 1), (Money, Bag.InventorySlotsCount, TutorialManager.Instance.CurrentTutorialStep));
+    }
+}

@@ -1,0 +1,94 @@
+using AnglerBay.Game.Town.Interaction;
+using AnglerBay.Game.Town.Places;
+using AnglerBay.Game.Town.Stand;
+using AnglerBay.Playtest.Driver;
+
+namespace AnglerBay.Game.Tests.UI;
+
+public class UpgradeTabsTests : MenuTest
+{
+    private const int Plenty = 10000;
+    private const int UpgradingTutorialStep = 12;
+
+    private static bool[] Buyable => [.. Sight.All("Levels/Buy").Select(CanPress)];
+
+    [Theory]
+    [InlineData("PullPower", "0.05 -> 0.1", 90 + 240 + 520 + 950)]
+    [InlineData("ThrowRange", "9 -> 10", 60 + 160 + 340 + 640)]
+    [InlineData("WeightLimit", "2 -> 4", 120 + 350 + 750 + 1300)]
+    [InlineData("BagSlots", "2 -> 4", 30 + 150 + 380 + 700 + 1100)]
+    public void GearIsBoughtLevelByLevelAtThePriceShown(string card, string firstStep, int totalCost)
+    {
+        Start(new SavedGame { Money = Plenty });
+        Open("GearTab");
+        Assert.Equal(firstStep, Player.Read(card + "/Value"));
+        while (Sight.Shows(card + "/Upgrade"))
+        {
+            var left = Money - int.Parse(Player.Read(card + "/Cost"));
+            Player.Click(card + "/Upgrade");
+            Assert.Equal($"{left}", Player.Read("MoneyBalance"));
+        }
+
+        Run.Relaunch();
+        Open("GearTab");
+        Assert.Equal(Plenty - totalCost, Money);
+        Assert.Equal("MAX", Player.Read(card + "/Value"));
+        Assert.Single(ReadAll("Gear/Value"), "MAX");
+    }
+
+    [Fact]
+    public void EachStandLevelPutsUpANewStandThatKeepsTheFish()
+    {
+        Start(new SavedGame { Money = Plenty, Bag = [new(Perch, 1, StandSlot: 1, Price: 20)] });
+        Player.Use(The<UpgradePlanObject>().Owner);
+        Assert.Equal(["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 550", "LVL 4 MAX: 8 1400"], ReadAll("Levels/Level"));
+        Assert.Equal([true, false, false], Buyable);
+
+        foreach (var places in (int[])[4, 6, 8])
+        {
+            Player.Click("Levels/Buy");
+            Player.WaitUntil(() => Stand.GetSaleSlotsAmount() == places);
+            Assert.NotNull(World.All<FishStandObject>().Single().GetFishContainerById(1)!.ItemInContainer);
+        }
+        Assert.Empty(Buyable);
+
+        Run.Relaunch();
+        Assert.Equal((Plenty - 60 - 550 - 1400, 8), (Money, Stand.GetSaleSlotsAmount()));
+    }
+
+    [Fact]
+    public void TheHouseIsRebuiltAndALevelTooDearIsLocked()
+    {
+        Start(new SavedGame { Money = 1000 });
+        var oldBed = The<PlayerHouseObject>();
+        Open("BuildingsTab");
+        Player.Click("HouseLevels");
+        Assert.Equal([true, false], Buyable);
+        DoubleClick("Levels/Buy");
+
+        Assert.Equal(["LVL 1", "LVL 2 Owned", "LVL 3 2400"], ReadAll("Levels/Level"));
+        Assert.Single(Sight.All("Levels/Locked"));
+        Assert.Equal([false], Buyable);
+        Assert.NotSame(oldBed, World.All<PlayerHouseObject>().Single());
+
+        Run.Kill();
+        Run.Start();
+        Assert.Equal((100, 1), (Money, The<PlayerHouseBuilding>().GetBuildingUpgradeLevel()));
+    }
+
+    [Fact]
+    public void TheTutorialSellsTheBagAndTheStandButNotTheRodOrTheHouse()
+    {
+        Start(new SavedGame { Money = Plenty, TutorialStep = UpgradingTutorialStep });
+        Open("GearTab");
+        Player.Click("PullPower/Upgrade");
+        Player.Click("BagSlots/Upgrade");
+        Player.Click("BuildingsTab");
+        Player.Click("HouseLevels");
+        Player.Click("Levels/Buy");
+        Player.Click("StandLevels");
+        Player.Click("Levels/Buy");
+
+        Assert.Equal((Plenty - 30 - 60, 4, 1), (Money, Bag.InventorySlotsCount, Stand.GetBuildingUpgradeLevel()));
+    }
+}
