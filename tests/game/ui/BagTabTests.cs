@@ -114,7 +114,7 @@ public class BagTabTests : MenuTest
         DoubleClick("Reward/Claim");
         Assert.Equal(500, Money);
 
-        Player.ExpectGone("Reward");
+        Player.ExpectGone("RewardPopup/Dimmer");
         GameTimeManager.Instance.SetCurrentTime(int.MaxValue);
         Open("BagTab");
         Assert.Equal(["Discard"], ReadAll("Item/Action"));

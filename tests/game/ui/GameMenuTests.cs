@@ -63,7 +63,7 @@ public class GameMenuTests : MenuTest
     [InlineData("es-ES", 2560, 1080)]
     public void EveryTextFitsAndNoneIsAKey(string locale, int width, int height)
     {
-        var save = new SavedGame { Money = 99999, Bag = [new(Trout, 4.567f), new(3, 0.6f), new(Perch, 1, StandSlot: 0, Price: 9)] };
+        var save = new SavedGame { Money = 99999, BagSlots = 4, Bag = [new(Trout, 4.567f), new(3, 0.6f), new(Perch, 1, StandSlot: 0, Price: 9)] };
         Start(new PlaythroughOptions { Save = save, Locale = locale, Width = width, Height = height });
         Player.Approach(The<FishContainerObject>().Owner);
         string[] clicks =

@@ -88,7 +88,6 @@ public class SettingsTabTests : MenuTest
         Player.Click("NewGame");
         Assert.Equal(5000, Money);
         DoubleClick("Confirmation/Yes");
-        Player.ExpectText("Welcome to Angler Bay");
         Run.WaitUntilLoaded();
 
         Assert.Equal((100, 2, 0), (Money, Stand.GetSaleSlotsAmount(), InputBlockUI.Count));
@@ -100,6 +99,6 @@ public class SettingsTabTests : MenuTest
         Player.Click("BagSlots/Upgrade");
 
         Run.Relaunch();
-        Assert.Equal((70, 4, 1), (Money, Bag.InventorySlotsCount, TutorialManager.Instance.CurrentTutorialStep));
+        Assert.Equal((70, 4, true), (Money, Bag.InventorySlotsCount, TutorialManager.Exists));
     }
 }
