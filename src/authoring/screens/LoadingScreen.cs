@@ -5,14 +5,12 @@ public static class LoadingScreen
 {
     public const string GameTitle = "Angler Bay";
 
-    // Large enough to cover every screen from 4:3 to 21:9.
-    private static readonly Vector2 BackdropSize = new(2560, 1440);
     private static readonly Color DeepWater = Color.Hex("#1F6F96");
 
     public static Widget Build()
     {
         var overlay = Blocker(
-                Backdrop(),
+                Backdrop("bay"),
                 Icon("logo", 340).At(Anchor.Center, 0, 235).Pulsing(1.05f, 1.2f),
                 Caption(GameTitle, 170).Colored(Theme.Cream).At(Anchor.Center, 0, -45).Sized(1400, 230),
                 Caption(size: Theme.TitleText).At(Anchor.Center, 0, -250).Sized(1600, 140).As(out var text),
@@ -32,8 +30,6 @@ public static class LoadingScreen
                 }
             );
     }
-
-    public static Picture Backdrop() => Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y);
 
     private static Picture Bubble(float beatSeconds) =>
         Shape(Theme.Capsule, Theme.Cream).Sized(22, 22).Pulsing(1.6f, beatSeconds);

@@ -12,7 +12,9 @@ public class BagTabTests : MenuTest
     [Fact]
     public void EachFilterListsItsItemsAndCountsItsSpace()
     {
-        Start(new SavedGame { Bag = [new(Trout, 2, StandSlot: 1, Price: 70), new(Perch, 1.2344f), new(OldCoin, 0.1f)] });
+        Start(
+            new SavedGame { Bag = [new(Trout, 2, StandSlot: 1, Price: 70), new(Perch, 1.2344f), new(OldCoin, 0.1f)] }
+        );
         Open("BagTab");
         Assert.Equal(["Perch Common 1.234KG Discard", "Old Coin Common 0.1KG Discard"], ReadAll("Item"));
         Assert.Equal("In bag: 2/2", Player.Read("BagSpace"));
@@ -32,7 +34,10 @@ public class BagTabTests : MenuTest
     {
         OpenAtTheStand(new SavedGame.Item(Perch, 1.5f));
         Player.Click("Item/Action");
-        Assert.Equal(("16/kg", "32", "24"), (Player.Read("PricePerKg"), Player.Read("HighestPrice"), Player.Read("TotalPrice")));
+        Assert.Equal(
+            ("16/kg", "32", "24"),
+            (Player.Read("PricePerKg"), Player.Read("HighestPrice"), Player.Read("TotalPrice"))
+        );
         Player.Slide("PriceSlider", 0);
         Assert.Equal("1", Player.Read("TotalPrice"));
         Player.Slide("PriceSlider", 20);
@@ -89,7 +94,9 @@ public class BagTabTests : MenuTest
     [Fact]
     public void DiscardingAsksFirstAndReachesTheLastRowOfAFullBag()
     {
-        Start(new SavedGame { BagSlots = 12, Bag = [.. Enumerable.Range(7, 12).Select(id => new SavedGame.Item(id, 1))] });
+        Start(
+            new SavedGame { BagSlots = 12, Bag = [.. Enumerable.Range(7, 12).Select(id => new SavedGame.Item(id, 1))] }
+        );
         Open("BagTab");
         Player.Click("Item/Action");
         Player.Click("Confirmation/No");
@@ -122,7 +129,14 @@ public class BagTabTests : MenuTest
 
     private void OpenAtTheStand(params SavedGame.Item[] bag)
     {
-        Start(new SavedGame { BagLevel = 1, BagSlots = 4, Bag = bag });
+        Start(
+            new SavedGame
+            {
+                BagLevel = 1,
+                BagSlots = 4,
+                Bag = bag,
+            }
+        );
         Player.Use(The<FishContainerObject>().Owner);
         Player.Find("Bag/List");
     }

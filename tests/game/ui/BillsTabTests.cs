@@ -6,13 +6,22 @@ namespace AnglerBay.Game.Tests.UI;
 public class BillsTabTests : MenuTest
 {
     // Worth 80, 192, 32 and 48. The third is on the stand.
-    private static readonly SavedGame.Item[] Catches = [new(Perch, 5), new(Perch, 12), new(Perch, 2, StandSlot: 0, Price: 999), new(Perch, 3)];
+    private static readonly SavedGame.Item[] Catches =
+    [
+        new(Perch, 5),
+        new(Perch, 12),
+        new(Perch, 2, StandSlot: 0, Price: 999),
+        new(Perch, 3),
+    ];
 
     [Fact]
     public void PayingInMoneyClearsTheBillOnceAndOpensTheStandAgain()
     {
         OpenBills(due: 150, money: 400);
-        Assert.Equal(("Income tax", "150", "Total 150"), (Player.Read("BillName"), Player.Read("BillCost"), Player.Read("Bill/Total")));
+        Assert.Equal(
+            ("Income tax", "150", "Total 150"),
+            (Player.Read("BillName"), Player.Read("BillCost"), Player.Read("Bill/Total"))
+        );
         Assert.True(BillsManager.Instance.AreStandShouldBeClosed());
         DoubleClick("Pay");
 
@@ -29,7 +38,14 @@ public class BillsTabTests : MenuTest
     [InlineData("PayWithFish", 80, 500, 500, 2, true)]
     [InlineData("PayWithFish", 400, 100, 52, 0, true)]
     [InlineData("PayWithFish", 400, 0, 352, 0, false)]
-    public void TheCheapestCatchesGoFirstAndAShortfallOpensTheShop(string button, int due, int money, int moneyLeft, int itemsLeft, bool isPaid)
+    public void TheCheapestCatchesGoFirstAndAShortfallOpensTheShop(
+        string button,
+        int due,
+        int money,
+        int moneyLeft,
+        int itemsLeft,
+        bool isPaid
+    )
     {
         OpenBills(due, money);
         Player.Click(button);

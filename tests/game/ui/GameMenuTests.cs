@@ -1,5 +1,5 @@
-using AnglerBay.Game.Town.Interaction;
 using AnglerBay.Engine.Input;
+using AnglerBay.Game.Town.Interaction;
 using AnglerBay.Game.Town.Player;
 using AnglerBay.Game.UI.Widgets;
 using AnglerBay.Playtest.Driver;
@@ -10,9 +10,11 @@ public class GameMenuTests : MenuTest
 {
     private static readonly string[] Tabs = ["Bag", "Gear", "Travel", "Buildings", "Bills", "Shop", "Settings"];
 
-    private static string[] ShownPages => [.. Sight.All("Menu/Pages").Single().Children.Where(page => page.IsOn).Select(page => page.Name)];
+    private static string[] ShownPages =>
+        [.. Sight.All("Menu/Pages").Single().Children.Where(page => page.IsOn).Select(page => page.Name)];
 
-    private static string[] TintedTabs => [.. Tabs.Where(tab => Sight.All(tab + "Tab").Single().Get<Picture>().Color != Color.White)];
+    private static string[] TintedTabs =>
+        [.. Tabs.Where(tab => Sight.All(tab + "Tab").Single().Get<Picture>().Color != Color.White)];
 
     [Fact]
     public void ShowsOneTabAtATimeAndAlwaysOpensOnTheEntryPanel()
@@ -63,19 +65,49 @@ public class GameMenuTests : MenuTest
     [InlineData("es-ES", 2560, 1080)]
     public void EveryTextFitsAndNoneIsAKey(string locale, int width, int height)
     {
-        var save = new SavedGame { Money = 99999, BagSlots = 4, Bag = [new(Trout, 4.567f), new(3, 0.6f), new(Perch, 1, StandSlot: 0, Price: 9)] };
-        Start(new PlaythroughOptions { Save = save, Locale = locale, Width = width, Height = height });
+        var save = new SavedGame
+        {
+            Money = 99999,
+            BagSlots = 4,
+            Bag = [new(Trout, 4.567f), new(3, 0.6f), new(Perch, 1, StandSlot: 0, Price: 9)],
+        };
+        Start(
+            new PlaythroughOptions
+            {
+                Save = save,
+                Locale = locale,
+                Width = width,
+                Height = height,
+            }
+        );
         Player.Approach(The<FishContainerObject>().Owner);
         string[] clicks =
         [
-            "MenuButton", "BagTab", "Item/Action", "Sale/Back", "OnSale", "Item/Action", "GearTab", "TravelTab",
-            "BuildingsTab", "HouseLevels", "BillsTab", "ShopTab", "SettingsTab", "NewGame",
+            "MenuButton",
+            "BagTab",
+            "Item/Action",
+            "Sale/Back",
+            "OnSale",
+            "Item/Action",
+            "GearTab",
+            "TravelTab",
+            "BuildingsTab",
+            "HouseLevels",
+            "BillsTab",
+            "ShopTab",
+            "SettingsTab",
+            "NewGame",
         ];
         foreach (var click in clicks)
         {
             Player.Click(click);
             var labels = Sight.Widgets.Select(widget => widget.Find<Label>()).OfType<Label>();
-            Assert.Empty(labels.Where(label => label.Overflows || label.Text.Contains("ui_")).Select(label => label.Text).ToList());
+            Assert.Empty(
+                labels
+                    .Where(label => label.Overflows || label.Text.Contains("ui_"))
+                    .Select(label => label.Text)
+                    .ToList()
+            );
         }
     }
 

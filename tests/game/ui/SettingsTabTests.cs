@@ -1,7 +1,7 @@
-using AnglerBay.Game.Town.Interaction;
 using AnglerBay.Game.Foundation;
 using AnglerBay.Game.Foundation.Content.Input;
 using AnglerBay.Game.Foundation.Content.Sound;
+using AnglerBay.Game.Town.Interaction;
 using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Game.UI.Widgets;
 using AnglerBay.Playtest.Driver;
@@ -34,7 +34,10 @@ public class SettingsTabTests : MenuTest
             Assert.Equal((true, 150), (input.IsAlternativeRotationControllerEnabled, input.RotationInputSensitivity));
             Assert.True(Sight.Shows("Music/Off") && Sight.Shows("Sounds/Off") && Sight.Shows("Stick/On"));
             Assert.Equal(150, Player.Find("Sensitivity").Get<Slider>().Value);
-            Assert.Equal((quality, level, "Deutsch"), (Player.Read("Quality"), Display.QualityLevel, Player.Read("Language")));
+            Assert.Equal(
+                (quality, level, "Deutsch"),
+                (Player.Read("Quality"), Display.QualityLevel, Player.Read("Language"))
+            );
         }
     }
 
@@ -81,7 +84,15 @@ public class SettingsTabTests : MenuTest
     [Fact]
     public void ANewGameAsksFirstThenStartsAfreshAndCanBePlayedOn()
     {
-        Start(new SavedGame { Money = 5000, StandLevel = 2, Day = 4, Bag = [new(Perch, 1, StandSlot: 0, Price: 9)] });
+        Start(
+            new SavedGame
+            {
+                Money = 5000,
+                StandLevel = 2,
+                Day = 4,
+                Bag = [new(Perch, 1, StandSlot: 0, Price: 9)],
+            }
+        );
         Open("SettingsTab");
         Player.Click("NewGame");
         Player.Click("Confirmation/No");

@@ -41,7 +41,10 @@ public class UpgradeTabsTests : MenuTest
     {
         Start(new SavedGame { Money = Plenty, Bag = [new(Perch, 1, StandSlot: 1, Price: 20)] });
         Player.Use(The<UpgradePlanObject>().Owner);
-        Assert.Equal(["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 550", "LVL 4 MAX: 8 1400"], ReadAll("Levels/Level"));
+        Assert.Equal(
+            ["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 550", "LVL 4 MAX: 8 1400"],
+            ReadAll("Levels/Level")
+        );
         Assert.Equal([true, false, false], Buyable);
 
         foreach (var places in (int[])[4, 6, 8])

@@ -111,7 +111,7 @@ public static class ConsentDialog
                 .Across(Anchor.Bottom, Theme.ButtonHeight)
         );
 
-        var dialog = Blocker(LoadingScreen.Backdrop(), ageGate, notice, manage).Named("Dialog").Hidden();
+        var dialog = Blocker(Backdrop("bay"), ageGate, notice, manage).Named("Dialog").Hidden();
         var ui = new GDPRUI
         {
             _gdprMain = main,

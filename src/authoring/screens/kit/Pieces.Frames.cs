@@ -109,6 +109,13 @@ public static partial class Pieces
             return stack;
         }
 
+        /// <summary>Makes every child of a row as tall as the row.</summary>
+        public StackLayout Filled()
+        {
+            stack.StretchesChildren = true;
+            return stack;
+        }
+
         /// <summary>Makes it just long enough for its children.</summary>
         public StackLayout Fitted()
         {

@@ -15,6 +15,9 @@ public static partial class Pieces
     public static Picture Drawing(string? key, float size) =>
         Group("Drawing").Sized(size, size).Add(new Picture { Sprite = key is null ? new Plate(Color.Clear) : key });
 
+    /// <summary>A file of sprites/backdrops, large enough to cover every screen from 4:3 to 21:9.</summary>
+    public static Picture Backdrop(string name) => Drawing("backdrops/" + name, 0).Sized(2560, 1440);
+
     /// <summary>Dark text for a light ground, one line high. It wraps, and shrinks to fit the rectangle it is given.</summary>
     public static Label Text(string text = "", float size = Theme.BodyText) =>
         Group("Text")

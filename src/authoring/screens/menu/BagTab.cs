@@ -7,7 +7,6 @@ namespace AnglerBay.Authoring.Screens.Menu;
 /// <summary>The catches under their three filters, and the views that a row's button leads to.</summary>
 internal static class BagTab
 {
-    private const float FilterWidth = 300;
     private const float RowHeight = 124;
     private const float HintHeight = 40;
 
@@ -15,20 +14,17 @@ internal static class BagTab
     {
         AnimatedButton[] filters =
         [
-            Switch(nameof(InventoryFilterType.InBag), "bag", "ui_in_backpack", FilterWidth),
-            Switch(nameof(InventoryFilterType.OnSale), "stand", "ui_on_sale", FilterWidth),
-            Switch(nameof(InventoryFilterType.Treasures), "treasure", "ui_treasures", FilterWidth),
+            Switch(nameof(InventoryFilterType.InBag), "bag", "ui_in_backpack"),
+            Switch(nameof(InventoryFilterType.OnSale), "stand", "ui_on_sale"),
+            Switch(nameof(InventoryFilterType.Treasures), "treasure", "ui_treasures"),
         ];
         var (bagSpace, standSpace) = (SpaceLine("BagSpace"), SpaceLine("StandSpace"));
-        var (rows, empty) = (ScrollColumn("Items").Stretched(), EmptyNote());
+        var (rows, empty) = (ScrollColumn("Items").Stretched(12), EmptyNote());
         rows.Content.Get<StackLayout>().Spacing = 12;
         var list = Group(
                 "List",
-                Row([.. filters, bagSpace, standSpace])
-                    .Spaced(14)
-                    .Aligned(Anchor.Left)
-                    .Across(Anchor.Top, SwitchHeight),
-                Group("Shelf", rows, empty).Stretched(0, SwitchHeight + Theme.Gap, 0, HintHeight + 8),
+                SwitchRow([.. filters, bagSpace, standSpace]),
+                Well("Shelf", rows, empty).Stretched(0, SwitchHeight + Theme.Gap, 0, HintHeight + 8),
                 Hint("ui_inventory_hint").Across(Anchor.Bottom, HintHeight, -4)
             )
             .Stretched();
@@ -71,22 +67,22 @@ internal static class BagTab
         Heading(32).Named(name).Colored(Theme.Teal).Aligned(Anchor.Right).Growing();
 
     private static Widget EmptyNote() =>
-        Well(
+        Group(
                 "Empty",
-                Medallion("hook", 200, Theme.Cream).At(Anchor.Center, 0, 60),
-                Heading().Localized("ui_inventory_empty").Colored(Theme.SoftInk).Across(Anchor.Center, 60, -110)
+                Medallion(Icon("hook", 0)).At(Anchor.Center, 0, 60),
+                Heading().Localized("ui_inventory_empty").Colored(Theme.SoftInk).Across(Anchor.Center, 60, -130)
             )
-            .Stretched()
-            .Widget;
+            .Stretched();
 
     private static InventoryItemElementUI ItemRow()
     {
+        var tag = RarityTag(out var rarity);
         var card = new ItemCard(
-            Icon: Drawing(null, 132),
-            Background: Shape(Theme.Capsule with { Radius = 18 }),
+            Icon: Drawing(null, 112),
+            Background: Tile(Color.White),
             Glow: Icon("glow", 190),
             Name: Heading().Named("Name").Aligned(Anchor.Left),
-            Rarity: Caption(size: 30).Named("Rarity").Aligned(Anchor.Left),
+            Rarity: rarity,
             Weight: Heading(36).Named("Weight").Aligned(Anchor.Left)
         );
         var button = PillButton("Action", Color.White, Caption(size: 36).As(out var caption)).Sized(280, 92);
@@ -95,8 +91,8 @@ internal static class BagTab
                 card.Background.At(Anchor.Left, 10)
                     .Sized(190, RowHeight - 20)
                     .Holding(Group("Rays", card.Glow).Stretched().With(new Mask()), card.Icon),
-                card.Name.At(Anchor.Left, 224, 22).Sized(460, 52),
-                card.Rarity.At(Anchor.Left, 224, -24),
+                card.Name.At(Anchor.Left, 224, 24).Sized(460, 52),
+                tag.At(Anchor.Left, 222, -26),
                 Icon("weight", 52).At(Anchor.Right, -530),
                 card.Weight.At(Anchor.Right, -320).Sized(200, 50),
                 button.CenteredAt(Anchor.Right, -158)
@@ -123,8 +119,8 @@ internal static class BagTab
             PillButton("Yes", Theme.Stop, "ui_yes"),
             PillButton("No", Theme.Aqua, "ui_no")
         );
-        var view = Question("Confirmation", "warning", question, yes, no)
-            .Add(new FishRemoveViewUI { _fishRemoveText = question });
+        var view = Question("Confirmation", Drawing(null, 0).As(out var item), question, yes, no)
+            .Add(new FishRemoveViewUI { _fishRemoveText = question, _itemIconImage = item });
         yes.OnClick(view.OnYesClick);
         return (view, no);
     }

@@ -7,41 +7,46 @@ namespace AnglerBay.Authoring.Screens.Menu;
 /// <summary>How billing works, beside the bill and the two ways to pay it.</summary>
 internal static class BillsTab
 {
-    private const float NoteWidth = 440;
+    private const float NoteWidth = 420;
 
     public static Widget Build()
     {
         var note = Well(
             "Note",
-            Medallion("bills", 250, Theme.Cream).At(Anchor.Top, 0, -60),
+            Medallion(Icon("bills", 0)).At(Anchor.Top, 0, -60),
             Text(size: 32).Localized("ui_bills_hint").Stretched(Theme.Margin, 330, Theme.Margin, Theme.Margin)
         );
         var bill = Card(
             "Bill",
-            Heading(48).Localized("ui_tab_bills").Across(Anchor.Top, 70, -24),
-            Rule(-112),
+            Heading(48).Localized("ui_tab_bills").Across(Anchor.Top, 70, -36),
+            Rule(-140),
             Text(size: 40)
                 .Named("BillName")
                 .Aligned(Anchor.Left)
-                .At(Anchor.TopLeft, Theme.Margin, -150)
+                .At(Anchor.TopLeft, Theme.Margin, -200)
                 .Sized(500, 56)
                 .As(out var name),
             Heading()
                 .Named("BillCost")
                 .Aligned(Anchor.Right)
-                .At(Anchor.TopRight, -Theme.Margin, -150)
+                .At(Anchor.TopRight, -Theme.Margin, -200)
                 .Sized(260, 56)
                 .As(out var cost),
-            Rule(-240),
-            Heading(60)
+            Rule(-316),
+            Heading(72)
                 .Named("Total")
                 .Aligned(Anchor.Right)
-                .Stretched(Theme.Margin, 250, Theme.Margin, 0)
+                .Stretched(Theme.Margin, 320, Theme.Margin, 0)
                 .As(out var total)
         );
         var pay = PillButton("Pay", Theme.Go, "ui_pay_bills", "money");
         var payWithFish = PillButton("PayWithFish", Theme.Aqua, "ui_pay_with_fish", "fish");
-        var payment = Column(bill.Growing(), pay, payWithFish, Hint("ui_pay_with_fish_hint")).Spaced(14);
+        var payment = Column(
+                bill.Growing(),
+                Row(pay, payWithFish.Growing()).Sized(0, Theme.ButtonHeight),
+                Hint("ui_pay_with_fish_hint").Aligned(Anchor.Right)
+            )
+            .Spaced(14);
 
         var tab = new GameMenuBillsTabUI
         {

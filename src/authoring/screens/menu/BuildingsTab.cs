@@ -7,17 +7,13 @@ namespace AnglerBay.Authoring.Screens.Menu;
 /// <summary>The levels of the stand or the house, side by side.</summary>
 internal static class BuildingsTab
 {
-    private const float SwitchWidth = 320;
-
-    private static readonly Color Sky = Color.Hex("#CDEAF3");
     private static readonly Color Overcast = Color.Hex("#D5DADD");
 
     public static (Widget Tab, Widget Rows) Build()
     {
-        var stand = Switch("StandLevels", "stand", "ui_fish_stand", SwitchWidth);
-        var house = Switch("HouseLevels", "house", "ui_house", SwitchWidth);
-        var levels = Row().Named("Levels").Stretched(0, SwitchHeight + Theme.Gap, 0, 0);
-        levels.StretchesChildren = true;
+        var stand = Switch("StandLevels", "stand", "ui_fish_stand");
+        var house = Switch("HouseLevels", "house", "ui_house");
+        var levels = Row().Filled().Named("Levels").Stretched(0, SwitchHeight + Theme.Gap, 0, 0);
 
         GameMenuUpgradeTabUI.UpgradeTabData[] switches =
         [
@@ -34,28 +30,20 @@ internal static class BuildingsTab
         };
         foreach (var (button, index) in switches)
             button.OnClick(() => tab.EnableTab(index));
-        return (
-            Group(
-                    "Buildings",
-                    Row(stand, house).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight),
-                    levels
-                )
-                .With(tab),
-            levels.Widget
-        );
+        return (Group("Buildings", SwitchRow(stand, house), levels).With(tab), levels.Widget);
     }
 
     private static BuildingUpgradeElementUI LevelCard()
     {
         var buy = PillButton("Buy", Theme.Go, Caption().Named("Cost").As(out var cost));
-        var owned = Shape(Theme.Capsule with { Radius = Theme.ButtonPlate.Radius }, Theme.Go.WithAlpha(0.2f))
+        var owned = Shape(Theme.Capsule with { Radius = Theme.ButtonPlate.Radius }, Mint)
             .Named("Owned")
             .Holding(Row(Icon("check", 52), Heading(32).Localized("ui_owned").FittedWidth()).Spaced(10));
-        var ground = Shape(Theme.Capsule with { Radius = 18 })
-            .Holding(
-                Drawing(null, 0).Stretched(6).As(out var building),
-                Icon("lock", 68).Named("Locked").At(Anchor.TopRight, -6, -6).As(out var padlock)
-            );
+        var ground = Tile(
+            Mist,
+            Drawing(null, 0).Stretched(6).As(out var building),
+            Icon("lock", 68).Named("Locked").At(Anchor.TopRight, -6, -6).As(out var padlock)
+        );
         var column = Column(
             ground.Growing(),
             Heading(44).Named("Rank").As(out var level),
@@ -64,7 +52,9 @@ internal static class BuildingsTab
                 .Spaced(10)
                 .Sized(0, 52)
                 .As(out var slotsLine),
-            Group("Footer", owned.Stretched(), buy.Stretched()).Sized(0, Theme.ButtonHeight)
+            // The faint tick is what a level left behind shows.
+            Group("Footer", Icon("check", 64).Colored(Color.White.WithAlpha(0.35f)), owned.Stretched(), buy.Stretched())
+                .Sized(0, Theme.ButtonHeight)
         );
         var card = Card("Level", column.Spaced(10).Stretched(16))
             .Growing()
@@ -81,7 +71,7 @@ internal static class BuildingsTab
                     _upgradeElementLevelText = level,
                     _fishSlotsText = slots,
                     _backgroundLockedColor = Overcast,
-                    _backgroundUnlockedColor = Sky,
+                    _backgroundUnlockedColor = Mist,
                 }
             );
         buy.OnClick(card.OnBuyButtonClick);

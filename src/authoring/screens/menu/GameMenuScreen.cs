@@ -7,14 +7,14 @@ namespace AnglerBay.Authoring.Screens.Menu;
 /// <summary>The game menu: the tab buttons down its left side, and the open tab beside them.</summary>
 public static class GameMenuScreen
 {
-    private const float SideWidth = 350;
+    private const float SideWidth = 340;
     private const float BalanceWidth = 230;
 
     // Leaves the top of the screen to the notifications.
-    private const float Drop = 52;
+    private const float Drop = 26;
 
-    private static readonly Vector2 Size = new(1780, 850);
-    private static readonly Vector2 BackdropSize = new(1400, 788);
+    private static readonly Vector2 Size = new(1820, 900);
+    private static readonly Color DeepWater = Color.Hex("#2A83A6");
 
     // The open tab's button loses all its red, which turns this sand into turquoise.
     private static readonly Plate TabPlate = Theme.ButtonPlate with
@@ -32,7 +32,7 @@ public static class GameMenuScreen
         var (entry, pocketsHeading) = (Entry(), PocketsHeading());
         var tabButtons = Column().Named("Tabs").Spaced(10).Stretched();
         var pages = Group("Pages", entry).Stretched(SideWidth + Theme.Margin, 0, 0, 0);
-        var overlay = Dimmer().Hidden().Widget;
+        var overlay = Blocker(Backdrop("depths")).With(new Picture { Color = DeepWater }).Hidden();
 
         var menu = new GameMenuScreenUI
         {
@@ -105,11 +105,11 @@ public static class GameMenuScreen
     private static Widget Entry() =>
         Group(
                 "Entry",
-                Group("Scenery", Drawing("backdrops/bay", 0).Sized(BackdropSize.X, BackdropSize.Y))
+                Group("Scenery", Backdrop("bay").Sized(1400, 788))
                     .Stretched()
                     .With(new Mask { Radius = Theme.WellPlate.Radius }),
                 Icon("logo", 260).At(Anchor.Center, 0, 110).Pulsing(1.04f, 1.4f),
-                Caption(size: 64).Localized("ui_menu_hint").At(Anchor.Center, 0, -110).Sized(1200, 100)
+                Caption(size: 64).Localized("ui_menu_hint").At(Anchor.Center, 0, -190).Sized(1200, 100)
             )
             .Stretched();
 

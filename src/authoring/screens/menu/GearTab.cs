@@ -10,8 +10,7 @@ internal static class GearTab
 {
     public static (Widget Tab, Widget BagUpgradeButton) Build()
     {
-        var cards = Row().Named("Gear");
-        cards.StretchesChildren = true;
+        var cards = Row().Filled().Named("Gear");
         Upgrade[] upgrades =
         [
             AddCard(
@@ -21,7 +20,7 @@ internal static class GearTab
                 "power",
                 "ui_pull_power",
                 "ui_pull_power_desc",
-                Color.Hex("#FBD9CF")
+                Peach
             ),
             AddCard(
                 cards,
@@ -30,7 +29,7 @@ internal static class GearTab
                 "range",
                 "ui_throw_range",
                 "ui_throw_range_desc",
-                Color.Hex("#CDEAF3")
+                Mist
             ),
             AddCard(
                 cards,
@@ -39,7 +38,7 @@ internal static class GearTab
                 "weight",
                 "ui_weight_limit",
                 "ui_weight_limit_desc",
-                Color.Hex("#FCE9B8")
+                Butter
             ),
             AddCard(
                 cards,
@@ -48,7 +47,7 @@ internal static class GearTab
                 "bag",
                 "ui_bag_slots",
                 "ui_bag_slots_desc",
-                Color.Hex("#D7EDC8")
+                Mint
             ),
         ];
         var tab = cards.Widget.Add(new GameMenuPlayerUpgradesTabUI { _playerUpgradeElements = upgrades });
@@ -75,7 +74,7 @@ internal static class GearTab
             button.Stretched()
         );
         var column = Column(
-            Shape(Theme.Capsule with { Radius = 18 }, color).Growing().Holding(Icon("glow", 250), Icon(icon, 160)),
+            Tile(color, Icon("glow", 290), Icon(icon, 180)).Growing(),
             Heading(36).Localized(titleKey),
             Hint(hintKey).Aligned(Anchor.Top).Sized(0, 112),
             Shape(Theme.Capsule, Theme.Sand)

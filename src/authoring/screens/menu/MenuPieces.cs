@@ -5,6 +5,13 @@ internal static class MenuPieces
 {
     public const float SwitchHeight = 80;
 
+    public static readonly Color Mist = Color.Hex("#CDEAF3");
+    public static readonly Color Butter = Color.Hex("#FCE9B8");
+    public static readonly Color Peach = Color.Hex("#FBD9CF");
+    public static readonly Color Mint = Color.Hex("#D7EDC8");
+
+    private static readonly Plate TilePlate = new(Color.White, 18);
+
     public static readonly Plate ChosenSwitch = Theme.Badge with
     {
         Face = Color.Hex("#FFD45E"),
@@ -19,11 +26,11 @@ internal static class MenuPieces
     };
 
     /// <summary>One of a few buttons that choose what a tab lists.</summary>
-    public static AnimatedButton Switch(string name, string icon, string captionKey, float width)
+    public static AnimatedButton Switch(string name, string icon, string captionKey)
     {
         var face = Shape(IdleSwitch)
             .Named(name)
-            .Sized(width, SwitchHeight)
+            .Sized(320, SwitchHeight)
             .Holding(
                 Icon(icon, 54).CenteredAt(Anchor.Left, 48, 2),
                 Text(size: 32).Heavy().Localized(captionKey).Stretched(78, 0, Theme.Gap, 4)
@@ -31,20 +38,42 @@ internal static class MenuPieces
         return face.Widget.Add(new AnimatedButton { Face = face });
     }
 
+    public static StackLayout SwitchRow(params IWidgetPart[] switches) =>
+        Row(switches).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight);
+
     public static Label Heading(float size = Theme.ButtonText) => Text(size: size).Heavy();
 
     public static Label Hint(string key) => Text(size: Theme.SmallText).Localized(key).Colored(Theme.SoftInk);
 
-    /// <summary>An icon on a coloured disc.</summary>
-    public static Picture Medallion(string icon, float size, Color color) =>
-        Shape(Theme.Capsule, color).Named("Medallion").Sized(size, size).Holding(Icon(icon, size * 0.76f));
+    /// <summary>The coloured ground of a card's picture.</summary>
+    public static Picture Tile(Color color, params IWidgetPart[] picture) =>
+        Shape(TilePlate, color).Named("Tile").Holding(picture);
+
+    /// <summary>A picture on a disc.</summary>
+    public static Picture Medallion(Picture picture) =>
+        Shape(Theme.Capsule, Theme.Cream).Named("Medallion").Sized(260, 260).Holding(picture.Sized(190, 190));
+
+    /// <summary>The rarity's name on a dark pill, as its colours are pale.</summary>
+    public static Widget RarityTag(out Label rarity) =>
+        Shape(Theme.Capsule, Theme.Ink)
+            .Named("Rarity")
+            .Sized(0, 42)
+            .Holding(Heading(Theme.SmallText).FittedWidth().As(out rarity))
+            .With(new StackLayout { Padding = new(18, 0), FitsContent = true })
+            .Widget;
 
     /// <summary>A question that fills a tab, and the two answers to it.</summary>
-    public static Widget Question(string name, string icon, Label question, AnimatedButton yes, AnimatedButton no) =>
+    public static Widget Question(
+        string name,
+        Picture subject,
+        Label question,
+        AnimatedButton yes,
+        AnimatedButton no
+    ) =>
         Well(
                 name,
-                Medallion(icon, 200, Theme.Cream).At(Anchor.Top, 0, -50),
-                question.At(Anchor.Center, 0, -30).Sized(1060, 180),
+                Medallion(subject).At(Anchor.Top, 0, -56),
+                question.At(Anchor.Center, 0, -70).Sized(1160, 180),
                 Row(no, yes).Spaced(2 * Theme.Gap).Across(Anchor.Bottom, Theme.ButtonHeight, 70)
             )
             .Stretched()

@@ -43,7 +43,7 @@ internal static class SaleView
                             .At(Anchor.Right, -Theme.Margin)
                             .As(out var total)
                     )
-                    .Sized(0, 120),
+                    .Sized(0, 150),
                 Hint("ui_sale_hint").Growing(),
                 Row(back, sell).Sized(0, Theme.ButtonHeight)
             )
@@ -69,18 +69,19 @@ internal static class SaleView
     private static Widget Portrait(out ItemCard card)
     {
         const float PictureSize = PortraitWidth - 2 * Theme.Gap;
+        var tag = RarityTag(out var rarity);
         card = new(
             Icon: Drawing(null, 340),
-            Background: Shape(Theme.Capsule with { Radius = 18 }),
+            Background: Tile(Color.White),
             Glow: Glow(PictureSize - Theme.Gap, Color.White),
             Name: Heading(44).Named("Name"),
-            Rarity: Caption(size: 36).Named("Rarity"),
+            Rarity: rarity,
             Weight: Heading(36).Named("Weight").FittedWidth()
         );
         var column = Column(
             card.Background.Growing().Holding(card.Glow, card.Icon),
             card.Name,
-            card.Rarity,
+            Row(tag).Sized(0, 46),
             Row(Icon("weight", 52), card.Weight).Spaced(10).Sized(0, 56)
         );
         return Card("Fish", column.Spaced(8).Stretched(Theme.Gap)).Down(Anchor.Left, PortraitWidth).Widget;

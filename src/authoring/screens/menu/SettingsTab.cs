@@ -8,48 +8,55 @@ internal static class SettingsTab
 {
     private const float LowestSensitivity = 10;
     private const float HighestSensitivity = 200;
-    private const float ControlWidth = 340;
-    private const float ArrowSize = 72;
+    private const float TileSize = 150;
+    private const float ArrowSize = 76;
+    private const float ActionWidth = 440;
 
     public static Widget Build()
     {
         var music = Toggle("Music", out var musicOn, out var musicOff);
         var sounds = Toggle("Sounds", out var soundsOn, out var soundsOff);
         var stick = Toggle("Stick", out var stickOn, out var stickOff);
-        var sensitivity = SliderBar("Sensitivity", LowestSensitivity, HighestSensitivity, wholeNumbers: true)
-            .Sized(ControlWidth, 76);
+        var sensitivity = SliderBar("Sensitivity", LowestSensitivity, HighestSensitivity, wholeNumbers: true);
         var quality = Chooser(
             "Quality",
-            Heading(32).As(out var qualityName),
+            Heading(36).Colored(Theme.Teal).As(out var qualityName),
             out var lowerQuality,
             out var higherQuality
         );
         var language = Chooser(
             "Language",
-            Heading(32).Localized("ui_language_name"),
+            Heading(36).Colored(Theme.Teal).Localized("ui_language_name"),
             out var previousLanguage,
             out var nextLanguage
         );
-        var privacy = PillButton("Privacy", Theme.Aqua, "ui_privacy", "privacy").Growing();
-        var newGame = PillButton("NewGame", Theme.Stop, "ui_new_game", "restart").Growing();
+        var privacy = PillButton("Privacy", Theme.Aqua, "ui_privacy", "privacy").Sized(ActionWidth, Theme.ButtonHeight);
+        var newGame = PillButton("NewGame", Theme.Stop, "ui_new_game", "restart")
+            .Sized(ActionWidth, Theme.ButtonHeight);
+        var clientId = Text(size: Theme.SmallText).Named("ClientId").Colored(Theme.SoftInk).Aligned(Anchor.Left);
         var options = Column(
                 Grid(
                     columns: 2,
-                    rowHeight: 148,
-                    Option("music", "ui_music", music.Widget),
-                    Option("language", "ui_language", language),
-                    Option("sfx", "ui_sfx", sounds.Widget),
-                    Option("quality", "ui_quality", quality),
-                    Option("gamepad", "ui_alternative_controller", stick.Widget),
-                    Option("look", "ui_sensitivity", sensitivity.Widget)
+                    rowHeight: 182,
+                    SwitchOption("music", "ui_music", Peach, music),
+                    RangeOption("language", "ui_language", Mint, language),
+                    SwitchOption("sfx", "ui_sfx", Butter, sounds),
+                    RangeOption("quality", "ui_quality", Mist, quality),
+                    SwitchOption("gamepad", "ui_alternative_controller", Mint, stick),
+                    RangeOption("look", "ui_sensitivity", Peach, sensitivity)
                 ),
-                Row(privacy, newGame).Sized(0, Theme.ButtonHeight),
-                Text(size: Theme.SmallText).Named("ClientId").Colored(Theme.SoftInk).As(out var clientId)
+                Row(clientId.Growing(), privacy, newGame).Growing()
             )
             .Named("Options")
             .Stretched();
         var (yes, no) = (PillButton("Yes", Theme.Stop, "ui_yes"), PillButton("No", Theme.Aqua, "ui_no"));
-        var confirmation = Question("Confirmation", "restart", Heading(44).Localized("ui_new_game_desc"), yes, no);
+        var confirmation = Question(
+            "Confirmation",
+            Icon("restart", 0),
+            Heading(44).Localized("ui_new_game_desc"),
+            yes,
+            no
+        );
 
         var tab = new GameMenuSettingsTabUI
         {
@@ -78,13 +85,20 @@ internal static class SettingsTab
         return Group("Settings", options, confirmation).With(tab);
     }
 
-    private static Picture Option(string icon, string captionKey, Widget control) =>
+    private static Picture SwitchOption(string icon, string captionKey, Color color, AnimatedButton toggle) =>
+        Option(icon, color, Row(OptionName(captionKey).Sized(0, 110).Growing(), toggle));
+
+    private static Picture RangeOption(string icon, string captionKey, Color color, IWidgetPart control) =>
+        Option(icon, color, Column(OptionName(captionKey), control.Growing()).Spaced(8));
+
+    private static Picture Option(string icon, Color color, StackLayout content) =>
         Card(
             "Option",
-            Row(Icon(icon, 76), Heading(32).Localized(captionKey).Aligned(Anchor.Left).Sized(0, 100).Growing(), control)
-                .Spaced(12)
-                .Stretched(Theme.Gap)
+            Tile(color, Icon(icon, 108)).At(Anchor.Left, 16).Sized(TileSize, TileSize),
+            content.Stretched(TileSize + 2 * Theme.Gap, Theme.Gap, 24, Theme.Gap)
         );
+
+    private static Label OptionName(string key) => Heading(38).Localized(key).Aligned(Anchor.Left);
 
     private static Widget Chooser(string name, Label choice, out AnimatedButton previous, out AnimatedButton next) =>
         Row(
@@ -94,6 +108,5 @@ internal static class SettingsTab
             )
             .Named(name)
             .Spaced(4)
-            .Sized(ControlWidth, ArrowSize)
             .Widget;
 }

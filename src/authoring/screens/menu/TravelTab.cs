@@ -13,25 +13,18 @@ internal static class TravelTab
     {
         var balance = AssetLibrary.ReadTable<GameDataSO>("ScriptableObjects/GameData");
         return Column(
-                Vehicle(
-                    "Bus",
-                    "bus",
-                    "ui_bus",
-                    "ui_bus_desc",
-                    Texts.Money(balance.GetBusTransportCost()),
-                    Color.Hex("#CDEAF3")
-                ),
+                Vehicle("Bus", "bus", "ui_bus", "ui_bus_desc", Texts.Money(balance.GetBusTransportCost()), Mist),
                 Vehicle(
                     "Taxi",
                     "taxi",
                     "ui_taxi",
                     "ui_taxi_desc",
                     $"{balance.GetTaxiTransportCost()} {Texts.PremiumSprite}",
-                    Color.Hex("#FCE9B8")
+                    Butter
                 ),
                 Well(
                         "Stops",
-                        Shape(Theme.Capsule, Theme.Aqua).At(Anchor.Center, 0, 22).Sized(1060, 12),
+                        Shape(Theme.Capsule, Theme.Aqua).At(Anchor.Center, 0, 22).Sized(1100, 12),
                         Row([.. Places.Select(Stop)]).Spaced(0).Stretched(Theme.Gap)
                     )
                     .Sized(0, 210)
@@ -50,24 +43,21 @@ internal static class TravelTab
     ) =>
         Card(
                 name,
-                Shape(Theme.Capsule with { Radius = 18 }, color)
-                    .At(Anchor.Left, 16)
-                    .Sized(250, 176)
-                    .Holding(Icon(icon, 160)),
-                Heading(48).Localized(titleKey).Aligned(Anchor.Left).At(Anchor.TopLeft, 296, -28),
+                Tile(color, Icon(icon, 170)).At(Anchor.Left, 16).Sized(250, 200),
+                Heading(48).Localized(titleKey).Aligned(Anchor.Left).At(Anchor.TopLeft, 296, -38),
                 Text(size: 32)
                     .Localized(hintKey)
                     .Colored(Theme.SoftInk)
                     .Aligned(Anchor.TopLeft)
-                    .At(Anchor.TopLeft, 296, -96)
-                    .Sized(660, 90),
+                    .At(Anchor.TopLeft, 296, -106)
+                    .Sized(720, 90),
                 Well(
                         "Fare",
-                        Hint("ui_fare").Across(Anchor.Top, 40, -24),
-                        Text(fare, 68).Heavy().Across(Anchor.Bottom, 90, Theme.Gap)
+                        Hint("ui_fare").Across(Anchor.Top, 40, -34),
+                        Text(fare, 68).Heavy().Across(Anchor.Bottom, 90, 30)
                     )
                     .At(Anchor.Right, -16)
-                    .Sized(300, 176)
+                    .Sized(300, 200)
             )
             .Growing();
 

@@ -9,10 +9,12 @@ public sealed class FishRemoveViewUI : Component
     public event Action Done = delegate { };
 
     public required Label _fishRemoveText { private get; init; }
+    public required Picture _itemIconImage { private get; init; }
 
     public void ShowFishRemoveView(FishableItem fishableItem, bool isFishSaleRemove)
     {
         (_fishableItem, _isFishSaleRemove) = (fishableItem, isFishSaleRemove);
+        _itemIconImage.Sprite = fishableItem.GetFishableItemData().Icon;
         _fishRemoveText.Text = Texts.Of(isFishSaleRemove ? "ui_remove_fish_from_sale" : "ui_remove_item_info");
     }
 
