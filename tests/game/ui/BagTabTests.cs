@@ -107,7 +107,9 @@ public class BagTabTests : MenuTest
         Assert.Equal(Enumerable.Range(7, 11), Bag.GetItemsFromInventory().Select(item => item.FishableItemId));
 
         Open("BagTab");
-        Assert.True(CanPress(Player.Find("Item/Action")), "The list starts from its top again.");
+        Player.Find("Items").Get<ScrollList>().VerticalPosition = 0;
+        Player.Click("InBag");
+        Assert.True(CanPress(Player.Find("Item/Action")), "A filter starts from its top.");
     }
 
     [Fact]

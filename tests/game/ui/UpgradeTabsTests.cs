@@ -60,6 +60,23 @@ public class UpgradeTabsTests : MenuTest
     }
 
     [Fact]
+    public void AFishWhoseCustomerWaitedThroughAnUpgradeIsSoldOnce()
+    {
+        Start(new SavedGame { Bag = [new(Perch, 1, StandSlot: 0, Price: 10)] });
+        Player.Use(The<UpgradePlanObject>().Owner);
+        Player.WaitUntil(() => Stand.GetFirstClient() is not null, 60);
+        Player.Click("Levels/Buy");
+        Player.Click("MenuClose");
+        Player.Wait(30);
+
+        Player.Use(Assert.Single(World.All<FishStandClientNpc>()).Owner);
+        DoubleClick("Accept");
+        Player.WaitUntil(() => !World.All<FishStandClientNpc>().Any(), 60);
+        Assert.Equal((100 - 60 + 10, false), (Money, Stand.HasFishOnSale()));
+        Assert.Empty(Bag.GetItemsFromInventory());
+    }
+
+    [Fact]
     public void TheHouseIsRebuiltAndALevelTooDearIsLocked()
     {
         Start(new SavedGame { Money = 1000 });

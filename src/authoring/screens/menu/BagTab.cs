@@ -7,7 +7,7 @@ namespace AnglerBay.Authoring.Screens.Menu;
 /// <summary>The catches under their three filters, and the views that a row's button leads to.</summary>
 internal static class BagTab
 {
-    private const float RowHeight = 124;
+    private const float RowHeight = 116;
     private const float HintHeight = 40;
 
     public static (Widget Tab, Widget Rows, Widget SaleView, Widget SellButton) Build()
@@ -78,21 +78,21 @@ internal static class BagTab
     {
         var tag = RarityTag(out var rarity);
         var card = new ItemCard(
-            Icon: Drawing(null, 112),
+            Icon: Drawing(null, 106),
             Background: Tile(Color.White),
             Glow: Icon("glow", 190),
             Name: Heading().Named("Name").Aligned(Anchor.Left),
             Rarity: rarity,
             Weight: Heading(36).Named("Weight").Aligned(Anchor.Left)
         );
-        var button = PillButton("Action", Color.White, Caption(size: 36).As(out var caption)).Sized(280, 92);
+        var button = PillButton("Action", Color.White, Caption(size: 36).As(out var caption)).Sized(280, 88);
         var row = Card(
                 "Item",
                 card.Background.At(Anchor.Left, 10)
                     .Sized(190, RowHeight - 20)
-                    .Holding(Group("Rays", card.Glow).Stretched().With(new Mask()), card.Icon),
-                card.Name.At(Anchor.Left, 224, 24).Sized(460, 52),
-                tag.At(Anchor.Left, 222, -26),
+                    .Holding(Group("Rays", card.Glow).Stretched().With(new Mask { Radius = TileRadius }), card.Icon),
+                card.Name.At(Anchor.Left, 224, 23).Sized(460, 52),
+                tag.At(Anchor.Left, 222, -24),
                 Icon("weight", 52).At(Anchor.Right, -530),
                 card.Weight.At(Anchor.Right, -320).Sized(200, 50),
                 button.CenteredAt(Anchor.Right, -158)

@@ -4,13 +4,12 @@ namespace AnglerBay.Authoring.Screens.Menu;
 internal static class MenuPieces
 {
     public const float SwitchHeight = 80;
+    public const float TileRadius = 18;
 
     public static readonly Color Mist = Color.Hex("#CDEAF3");
     public static readonly Color Butter = Color.Hex("#FCE9B8");
     public static readonly Color Peach = Color.Hex("#FBD9CF");
     public static readonly Color Mint = Color.Hex("#D7EDC8");
-
-    private static readonly Plate TilePlate = new(Color.White, 18);
 
     public static readonly Plate ChosenSwitch = Theme.Badge with
     {
@@ -47,7 +46,7 @@ internal static class MenuPieces
 
     /// <summary>The coloured ground of a card's picture.</summary>
     public static Picture Tile(Color color, params IWidgetPart[] picture) =>
-        Shape(TilePlate, color).Named("Tile").Holding(picture);
+        Shape(new Plate(Color.White, TileRadius), color).Named("Tile").Holding(picture);
 
     /// <summary>A picture on a disc.</summary>
     public static Picture Medallion(Picture picture) =>
@@ -73,7 +72,7 @@ internal static class MenuPieces
         Well(
                 name,
                 Medallion(subject).At(Anchor.Top, 0, -56),
-                question.At(Anchor.Center, 0, -70).Sized(1160, 180),
+                question.At(Anchor.Center, 0, -70).Sized(940, 190),
                 Row(no, yes).Spaced(2 * Theme.Gap).Across(Anchor.Bottom, Theme.ButtonHeight, 70)
             )
             .Stretched()

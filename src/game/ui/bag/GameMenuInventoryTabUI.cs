@@ -35,12 +35,12 @@ public sealed class GameMenuInventoryTabUI : Component
 
     public void BackToInventoryView() => EnableInventoryView(_currentEnabledFilter);
 
-    public void OnInventoryFilterButtonClicked(int filterOptionId) =>
-        ShowInventoryItems(
-            filterOptionId > (int)InventoryFilterType.Treasures
-                ? InventoryFilterType.InBag
-                : (InventoryFilterType)filterOptionId
-        );
+    public void OnInventoryFilterButtonClicked(int filterOptionId)
+    {
+        var filter = (InventoryFilterType)filterOptionId;
+        ShowInventoryItems(filter > InventoryFilterType.Treasures ? InventoryFilterType.InBag : filter);
+        _inventoryItemsParent.FindAbove<ScrollList>()?.VerticalPosition = 1;
+    }
 
     protected override void OnCreate()
     {
