@@ -33,8 +33,8 @@ public sealed record Businesses(
         root.Host(
             new FishingRodShopBuilding
             {
-                _npcReference = Templates.RodShopOwner,
-                _npcSpawnpoint = root.Mark("RodShopCounter", TownPlan.RodShopOwner),
+                _fishingShopOwnerNpcReference = Templates.RodShopOwner,
+                _fishingShopOwnerSpawnpoint = root.Mark("RodShopCounter", TownPlan.RodShopOwner),
             }
         );
 
@@ -54,8 +54,8 @@ public sealed record Businesses(
         var restaurant = root.Host(
             new RestaurantBuilding
             {
-                _npcReference = Templates.Cook,
-                _npcSpawnpoint = root.Mark("CooksPlace", TownPlan.Cook),
+                _cookNpcReference = Templates.Cook,
+                _cookNpcSpawnpoint = root.Mark("CooksPlace", TownPlan.Cook),
                 _restaurantBuildingId = 0,
                 _restaurantTasksRarityDatas =
                 [
@@ -68,8 +68,8 @@ public sealed record Businesses(
         var pawnShop = root.Host(
             new PawnShopBuilding
             {
-                _npcReference = Templates.PawnShopOwner,
-                _npcSpawnpoint = root.Mark("PawnShopCounter", TownPlan.PawnShopOwner),
+                _pawnShopOwnerNpcReference = Templates.PawnShopOwner,
+                _pawnShopOwnerSpawnPoint = root.Mark("PawnShopCounter", TownPlan.PawnShopOwner),
                 _playerChecker = root.Trigger("AtPawnShop", TownPlan.PawnShopZone, new PlayerChecker()),
             }
         );

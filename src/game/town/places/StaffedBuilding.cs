@@ -6,11 +6,11 @@ public abstract class StaffedBuilding : Component
     private readonly SpawnSlot _keeper = new();
     private Routine? _goingHome;
 
-    public required AssetKey _npcReference { private get; init; }
-    public required SceneObject _npcSpawnpoint { private get; init; }
-
     /// <summary>Absent at night, and for a moment in the morning.</summary>
     public BaseNpc? Keeper => _keeper.Spawned?.Get<BaseNpc>();
+
+    /// <summary>The keeper's template, and the object under which they stand.</summary>
+    protected abstract (AssetKey Template, SceneObject Place) Post { get; }
 
     /// <summary>Whether the keeper stays past nightfall for as long as the player is talking to them.</summary>
     protected virtual bool FinishesTalking => true;
@@ -30,7 +30,7 @@ public abstract class StaffedBuilding : Component
         if (state == DayStateType.Night)
             _goingHome = Run(GoHome());
         else if (_keeper.IsEmpty)
-            _keeper.Fill(_npcReference, _npcSpawnpoint, _ => OnKeeperArrived());
+            _keeper.Fill(Post.Template, Post.Place, _ => OnKeeperArrived());
     }
 
     protected virtual void OnKeeperArrived() { }

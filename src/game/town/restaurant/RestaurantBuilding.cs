@@ -11,8 +11,12 @@ public sealed class RestaurantBuilding : StaffedBuilding, ISerializable
     private RestaurantCookNpcSerializationData? _recordAwaitingCook;
     private bool isDataLoaded;
 
+    public required AssetKey _cookNpcReference { private get; init; }
+    public required SceneObject _cookNpcSpawnpoint { private get; init; }
     public required int _restaurantBuildingId { private get; init; }
     public required RestaurantTasksRarityData[] _restaurantTasksRarityDatas { private get; init; }
+
+    protected override (AssetKey, SceneObject) Post => (_cookNpcReference, _cookNpcSpawnpoint);
 
     private RestaurantCookNpc? _cookNpc => Keeper as RestaurantCookNpc;
     private string CookKey => $"Cook_Npc_Data_{_restaurantBuildingId}";
@@ -50,12 +54,7 @@ public sealed class RestaurantBuilding : StaffedBuilding, ISerializable
 
     protected override void OnFirstFrame() => GameDataSystem.Instance.RegisterObjectToSerialize(this);
 
-    protected override void OnDayStateChanged(DayStateType state)
-    {
-        if (state == DayStateType.Night)
-            _recordAwaitingCook = null;
-        base.OnDayStateChanged(state);
-    }
+    protected override void OnDayStateChanged(DayStateType state) => HandleCookNpc(state);
 
     protected override void OnKeeperArrived()
     {
@@ -63,6 +62,13 @@ public sealed class RestaurantBuilding : StaffedBuilding, ISerializable
         if (_recordAwaitingCook is { } record)
             _cookNpc.InitializeCookNpcUsingSerializationData(record);
         _recordAwaitingCook = null;
+    }
+
+    private void HandleCookNpc(DayStateType currentDayState)
+    {
+        if (currentDayState == DayStateType.Night)
+            _recordAwaitingCook = null;
+        base.OnDayStateChanged(currentDayState);
     }
 
     /// <summary>The record belongs to the day it was saved on, so one loaded at night is dropped.</summary>

@@ -15,11 +15,12 @@ public sealed class RestaurantCookNpc : HagglingNpc
 
     private RestaurantTaskDataSO? _cookTaskData;
     private bool _wasTaskAccepted;
+    private bool _isTaskDone;
 
     public required int npcId { private get; init; }
 
     public int NpcId => npcId;
-    public bool IsTaskDone { get; private set; }
+    public bool IsTaskDone => _isTaskDone;
 
     private RestaurantTaskDataSO Order =>
         _cookTaskData ?? throw new InvalidOperationException("The cook has no order.");
@@ -36,7 +37,7 @@ public sealed class RestaurantCookNpc : HagglingNpc
         CurrentNegotiatedValue = haggle.CurrentNegotiatedValue;
         LastRejectedValue = haggle.LastRejectedValue;
         BaseOfferValue = haggle.BaseOfferValue;
-        (_cookTaskData, _wasTaskAccepted, IsTaskDone) = (
+        (_cookTaskData, _wasTaskAccepted, _isTaskDone) = (
             order,
             npcSerializationData.WasTaskAccepted,
             npcSerializationData.IsTaskDone
@@ -155,6 +156,6 @@ public sealed class RestaurantCookNpc : HagglingNpc
         BillsManager.Instance.BillIncome(CurrentNegotiatedValue);
         FishOrdersManager.Instance.FinishOrder(npcId);
         QuestsManager.Instance.CompleteQuestTarget(QuestTaskTarget.FinishOrder, 1);
-        IsTaskDone = true;
+        _isTaskDone = true;
     }
 }
