@@ -38,7 +38,7 @@ public sealed class BodyParts(Appearance look)
         using (mesh.Scaled(new(look.Girth, 1, look.Girth)))
         {
             Anatomy.Torso.Skin(mesh, (band, _) => band == 0 ? look.Trousers : look.Top);
-            look.Outfit(new(mesh));
+            look.Outfit(new(mesh, look));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace AnglerBay.Authoring.Models.People;
 
 /// <summary>Clothes, drawn onto a torso.</summary>
-public sealed class Outfit(MeshBuilder mesh)
+public sealed class Outfit(MeshBuilder mesh, Appearance wearer)
 {
     private const float Waist = 0.06f;
     private const float Neckline = 0.585f;
@@ -42,9 +42,8 @@ public sealed class Outfit(MeshBuilder mesh)
             Torso.Spot(mesh, new(x, y), new(0.014f), color, layer: 3, corners: 5);
     }
 
-    public void Pockets(Color color, float y) =>
-        mesh.BothSides(() =>
-        {
+    public void Pockets(float y, Color? cloth = null) => mesh.BothSides(() => {
+var color = cloth ?? wearer.Top.Shaded(0.88f);
             Panel(0.06f, 0.15f, y, y + 0.09f, color);
             Panel(0.055f, 0.155f, y + 0.07f, y + 0.1f, color.Shaded(0.8f), layer: 2);
         });
@@ -76,8 +75,8 @@ public sealed class Outfit(MeshBuilder mesh)
         });
     }
 
-    public void Skirt(Color cloth, Color hem)
-    {
+    public void Skirt(Color hem) {
+var cloth = wearer.Trousers;
         using (mesh.Scaled(new(1, 1, 0.92f)))
             mesh.Lathe(
                 default,

@@ -11,7 +11,7 @@ public class PersonAnimator(Skeleton skeleton) : AnimationController
     private const float GreetingFadeSeconds = 0.3f;
     private const float WavesPerSecond = 2.4f;
 
-    private readonly Scatter _whims = new(Random.Shared.Next());
+    private Scatter _whims = null!;
     private float _time;
     private float _walk;
     private float _greetingLeft;
@@ -26,7 +26,11 @@ public class PersonAnimator(Skeleton skeleton) : AnimationController
     protected virtual float Pace => Value("IsWalking");
 
     // So that a queue does not breathe and blink in step.
-    protected override void OnCreate() => (_time, _untilBlink) = (_whims.Between(0, 10), _whims.Between(1, 4));
+    protected override void OnCreate()
+{
+_whims = new((int)Clock.Frame + Owner.Name.Sum(letter => letter));
+(_time, _untilBlink) = (_whims.Between(0, 10), _whims.Between(1, 4));
+}
 
     protected override void OnAnimate()
     {

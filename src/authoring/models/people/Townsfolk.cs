@@ -10,7 +10,8 @@ public static class Townsfolk
     private static readonly Color Silver = Color.Hex("#DEDDE0");
     private static readonly Color Ginger = Color.Hex("#C9622E");
     private static readonly Color Chestnut = Color.Hex("#65402A");
-    private static readonly Color Raven = Color.Hex("#352C33");
+    private static readonly Color Blond = Color.Hex("#E8C268");
+private static readonly Color Raven = Color.Hex("#352C33");
     private static readonly Color Navy = Color.Hex("#2F4D78");
     private static readonly Color Denim = Color.Hex("#4C7DB5");
     private static readonly Color Plum = Color.Hex("#7E4C8F");
@@ -59,7 +60,7 @@ public static class Townsfolk
             },
             Outfit = outfit =>
             {
-                outfit.Skirt(Palette.Green, Palette.White);
+                outfit.Skirt(hem: Palette.White);
                 outfit.ShirtFront(Palette.White, lowest: 0.42f);
                 outfit.Buttons(Palette.White, 0, 0.35f, 0.25f);
             },
@@ -82,7 +83,7 @@ public static class Townsfolk
             Outfit = outfit =>
             {
                 outfit.Scarf(Palette.Teal, length: 0.26f);
-                outfit.Pockets(Palette.Orange, 0.12f);
+                outfit.Pockets(0.12f);
             },
         };
 
@@ -106,7 +107,7 @@ public static class Townsfolk
             },
             Outfit = outfit =>
             {
-                outfit.Skirt(Plum, Palette.Pink);
+                outfit.Skirt(hem: Palette.Pink);
                 outfit.ShirtFront(Palette.White, lowest: 0.4f);
                 outfit.Buttons(Palette.White, 0, 0.35f, 0.27f, 0.19f);
             },
@@ -131,7 +132,7 @@ public static class Townsfolk
                 outfit.ShirtFront(Palette.White);
                 outfit.Tie(Palette.Red);
                 outfit.Buttons(Palette.DarkTimber, 0, 0.23f, 0.14f);
-                outfit.Pockets(Tweed.Shaded(0.9f), 0.1f);
+                outfit.Pockets(0.1f);
             },
         };
 
@@ -205,8 +206,8 @@ public static class Townsfolk
             Outfit = outfit =>
             {
                 outfit.ShirtFront(Palette.Red, lowest: 0.1f);
-                outfit.Pockets(Palette.Path, 0.14f);
-                outfit.Pockets(Palette.Path, 0.32f);
+                outfit.Pockets(0.14f, Palette.Path);
+                outfit.Pockets(0.32f, Palette.Path);
             },
         };
 
@@ -258,5 +259,26 @@ public static class Townsfolk
             },
         };
 
-    public static IReadOnlyList<Appearance> Clients { get; } = [Sailor, Gardener, Student, Granny, Gentleman, Painter];
+    /// <summary>Each of the six has two relatives in other colours, so that a queue seldom holds twins.</summary>
+    public static IReadOnlyList<Appearance> Clients { get; } =
+    [
+        Sailor,
+        Sailor with { Skin = Brown, Hair = Raven, Sleeves = Palette.Red, Trousers = Denim },
+        Sailor with { Skin = Fair, Hair = Ginger, Top = Palette.Gold, Sleeves = Palette.Gold },
+        Gardener,
+        Gardener with { Skin = Olive, Hair = Raven, Top = Palette.Red, Trousers = Palette.Red, Stockings = Olive, Shoes = Palette.DarkTimber },
+        Gardener with { Skin = Tanned, Hair = Blond, Top = Palette.DuckEgg, Trousers = Palette.Teal, Stockings = Tanned },
+        Student,
+        Student with { Skin = Fair, Hair = Blond, Top = Palette.Blue, Trousers = Palette.Iron },
+        Student with { Skin = Brown, Top = Palette.Green, Trousers = Palette.Path },
+        Granny,
+        Granny with { Skin = Brown, Top = Palette.Ochre, Trousers = Palette.Teal },
+        Granny with { Skin = Tanned, Hair = Chestnut, Top = Palette.Rose, Trousers = Navy },
+        Gentleman,
+        Gentleman with { Skin = Brown, Hair = Raven, Top = Palette.BlueRoof },
+        Gentleman with { Skin = Tanned, Hair = Silver, Top = Moss, Trousers = Tweed },
+        Painter,
+        Painter with { Skin = Fair, Hair = Ginger, Top = Palette.White },
+        Painter with { Skin = Tanned, Hair = Blond, Top = Palette.Green, Shoes = Palette.Red },
+    ];
 }

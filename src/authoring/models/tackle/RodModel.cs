@@ -45,7 +45,7 @@ public static class RodModel
         return rod;
     }
 
-    /// <summary>Stands on the origin and leans toward +Z, until it is picked up.</summary>
+    /// <summary>Stands on the origin and leans toward +Z on a forked stick, until it is picked up.</summary>
     public static SceneObject Leaning()
     {
         const float stoutness = 1.7f;
@@ -54,6 +54,12 @@ public static class RodModel
         rod.LocalScale = new(stoutness, stoutness, 1);
         rod.LocalPosition = rod.Forward * ButtLength;
         stand.AddChild(rod);
+
+        var rest = new MeshBuilder();
+        var fork = rod.ToWorld(new(0, 0, 0.7f)) + new Vector3(0, 0, 0.06f);
+        rest.Tube(new(0, 0, 0.75f), fork, 0.026f, 0.018f, 5, Palette.Timber);
+        rest.BothSides(() => rest.Tube(fork, fork + new Vector3(0.07f, 0.1f, -0.09f), 0.017f, 0.012f, 5, Palette.Timber));
+        stand.Add(new Model(rest.Build()));
         return stand;
     }
 
