@@ -60,7 +60,7 @@ public static class Templates
                 Center = new(0, lift + PersonHeight / 2, 0),
             }
         );
-        person.Add(new Outline());
+        person.Add(new Outline { ShowsThroughWalls = false });
         person.Add(role);
         return person;
     }

@@ -5,10 +5,7 @@ using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering;
 
-/// <summary>
-/// Marks a shape in the stencil, then draws it again a few pixels fatter where it is not marked. The line shows through
-/// walls, since it is there to be found.
-/// </summary>
+/// <summary>Marks a shape in the stencil, then draws it again a few pixels fatter where it is not marked.</summary>
 internal sealed class OutlinePass(GL gl, Shaders shaders)
 {
     private const float ShareOfScreenHeight = 1f / 180;
@@ -21,7 +18,6 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
         if (Outline.All.IsEmpty)
             return;
         shaders.Outline.Use();
-        gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
@@ -29,10 +25,13 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
         foreach (var outline in Outline.All)
         {
             gl.StencilFunc(StencilFunction.Notequal, ++mark, byte.MaxValue);
+            gl.Disable(EnableCap.DepthTest);
             gl.ColorMask(false, false, false, false);
             shaders.Outline.SetWidth(0);
             DrawTree(outline.Owner, outline.Color, view);
             gl.ColorMask(true, true, true, true);
+            if (!outline.ShowsThroughWalls)
+                gl.Enable(EnableCap.DepthTest);
             shaders.Outline.SetWidth(Display.Height * ShareOfScreenHeight);
             DrawTree(outline.Owner, outline.Color, view);
         }

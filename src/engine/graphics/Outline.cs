@@ -4,4 +4,7 @@ namespace AnglerBay.Engine.Graphics;
 public sealed class Outline : Visual<Outline>
 {
     public Color Color { get; set; } = Color.White;
+
+    /// <summary>Suits a thing that is to be found, but not someone who stands behind a counter.</summary>
+    public bool ShowsThroughWalls { get; init; } = true;
 }

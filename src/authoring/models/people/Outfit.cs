@@ -42,8 +42,10 @@ public sealed class Outfit(MeshBuilder mesh, Appearance wearer)
             Torso.Spot(mesh, new(x, y), new(0.014f), color, layer: 3, corners: 5);
     }
 
-    public void Pockets(float y, Color? cloth = null) => mesh.BothSides(() => {
-var color = cloth ?? wearer.Top.Shaded(0.88f);
+    public void Pockets(float y, Color? cloth = null) =>
+        mesh.BothSides(() =>
+        {
+            var color = cloth ?? wearer.Top.Shaded(0.88f);
             Panel(0.06f, 0.15f, y, y + 0.09f, color);
             Panel(0.055f, 0.155f, y + 0.07f, y + 0.1f, color.Shaded(0.8f), layer: 2);
         });
@@ -75,8 +77,9 @@ var color = cloth ?? wearer.Top.Shaded(0.88f);
         });
     }
 
-    public void Skirt(Color hem) {
-var cloth = wearer.Trousers;
+    public void Skirt(Color hem)
+    {
+        var cloth = wearer.Trousers;
         using (mesh.Scaled(new(1, 1, 0.92f)))
             mesh.Lathe(
                 default,

@@ -27,10 +27,10 @@ public class PersonAnimator(Skeleton skeleton) : AnimationController
 
     // So that a queue does not breathe and blink in step.
     protected override void OnCreate()
-{
-_whims = new((int)Clock.Frame + Owner.Name.Sum(letter => letter));
-(_time, _untilBlink) = (_whims.Between(0, 10), _whims.Between(1, 4));
-}
+    {
+        _whims = new((int)Clock.Frame + Owner.Name.Sum(letter => letter));
+        (_time, _untilBlink) = (_whims.Between(0, 10), _whims.Between(1, 4));
+    }
 
     protected override void OnAnimate()
     {

@@ -11,7 +11,7 @@ public static class Townsfolk
     private static readonly Color Ginger = Color.Hex("#C9622E");
     private static readonly Color Chestnut = Color.Hex("#65402A");
     private static readonly Color Blond = Color.Hex("#E8C268");
-private static readonly Color Raven = Color.Hex("#352C33");
+    private static readonly Color Raven = Color.Hex("#352C33");
     private static readonly Color Navy = Color.Hex("#2F4D78");
     private static readonly Color Denim = Color.Hex("#4C7DB5");
     private static readonly Color Plum = Color.Hex("#7E4C8F");
@@ -236,7 +236,7 @@ private static readonly Color Raven = Color.Hex("#352C33");
             },
         };
 
-    /// <summary>The player's stand-in where the game is seen from outside.</summary>
+    /// <summary>The player: a hand and a sleeve in town, the whole figure in the demo.</summary>
     public static Appearance Angler { get; } =
         new()
         {
@@ -263,22 +263,93 @@ private static readonly Color Raven = Color.Hex("#352C33");
     public static IReadOnlyList<Appearance> Clients { get; } =
     [
         Sailor,
-        Sailor with { Skin = Brown, Hair = Raven, Sleeves = Palette.Red, Trousers = Denim },
-        Sailor with { Skin = Fair, Hair = Ginger, Top = Palette.Gold, Sleeves = Palette.Gold },
+        Sailor with
+        {
+            Skin = Brown,
+            Hair = Raven,
+            Sleeves = Palette.Red,
+            Trousers = Denim,
+        },
+        Sailor with
+        {
+            Skin = Fair,
+            Hair = Ginger,
+            Top = Palette.Gold,
+            Sleeves = Palette.Gold,
+        },
         Gardener,
-        Gardener with { Skin = Olive, Hair = Raven, Top = Palette.Red, Trousers = Palette.Red, Stockings = Olive, Shoes = Palette.DarkTimber },
-        Gardener with { Skin = Tanned, Hair = Blond, Top = Palette.DuckEgg, Trousers = Palette.Teal, Stockings = Tanned },
+        Gardener with
+        {
+            Skin = Olive,
+            Hair = Raven,
+            Top = Palette.Red,
+            Trousers = Palette.Red,
+            Stockings = Olive,
+            Shoes = Palette.DarkTimber,
+        },
+        Gardener with
+        {
+            Skin = Tanned,
+            Hair = Blond,
+            Top = Palette.DuckEgg,
+            Trousers = Palette.Teal,
+            Stockings = Tanned,
+        },
         Student,
-        Student with { Skin = Fair, Hair = Blond, Top = Palette.Blue, Trousers = Palette.Iron },
-        Student with { Skin = Brown, Top = Palette.Green, Trousers = Palette.Path },
+        Student with
+        {
+            Skin = Fair,
+            Hair = Blond,
+            Top = Palette.Blue,
+            Trousers = Palette.Iron,
+        },
+        Student with
+        {
+            Skin = Brown,
+            Top = Palette.Green,
+            Trousers = Palette.Path,
+        },
         Granny,
-        Granny with { Skin = Brown, Top = Palette.Ochre, Trousers = Palette.Teal },
-        Granny with { Skin = Tanned, Hair = Chestnut, Top = Palette.Rose, Trousers = Navy },
+        Granny with
+        {
+            Skin = Brown,
+            Top = Palette.Ochre,
+            Trousers = Palette.Teal,
+        },
+        Granny with
+        {
+            Skin = Tanned,
+            Hair = Chestnut,
+            Top = Palette.Rose,
+            Trousers = Navy,
+        },
         Gentleman,
-        Gentleman with { Skin = Brown, Hair = Raven, Top = Palette.BlueRoof },
-        Gentleman with { Skin = Tanned, Hair = Silver, Top = Moss, Trousers = Tweed },
+        Gentleman with
+        {
+            Skin = Brown,
+            Hair = Raven,
+            Top = Palette.BlueRoof,
+        },
+        Gentleman with
+        {
+            Skin = Tanned,
+            Hair = Silver,
+            Top = Moss,
+            Trousers = Tweed,
+        },
         Painter,
-        Painter with { Skin = Fair, Hair = Ginger, Top = Palette.White },
-        Painter with { Skin = Tanned, Hair = Blond, Top = Palette.Green, Shoes = Palette.Red },
+        Painter with
+        {
+            Skin = Fair,
+            Hair = Ginger,
+            Top = Palette.White,
+        },
+        Painter with
+        {
+            Skin = Tanned,
+            Hair = Blond,
+            Top = Palette.Green,
+            Shoes = Palette.Red,
+        },
     ];
 }

@@ -58,7 +58,9 @@ public static class RodModel
         var rest = new MeshBuilder();
         var fork = rod.ToWorld(new(0, 0, 0.7f)) + new Vector3(0, 0, 0.06f);
         rest.Tube(new(0, 0, 0.75f), fork, 0.026f, 0.018f, 5, Palette.Timber);
-        rest.BothSides(() => rest.Tube(fork, fork + new Vector3(0.07f, 0.1f, -0.09f), 0.017f, 0.012f, 5, Palette.Timber));
+        rest.BothSides(() =>
+            rest.Tube(fork, fork + new Vector3(0.07f, 0.1f, -0.09f), 0.017f, 0.012f, 5, Palette.Timber)
+        );
         stand.Add(new Model(rest.Build()));
         return stand;
     }
