@@ -16,7 +16,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
 
     // Degrees toward the clients, and larger than life, so that the fish can be told apart from the queue.
     private const float TrayLean = 16;
-    private const float FishScale = 1.25f;
+    private const float FishScale = 1.35f;
 
     private static readonly Color Ice = Color.Hex("#D5F0F4");
     private static readonly Color Driftwood = Color.Hex("#9C8468");

@@ -22,7 +22,7 @@ public static class TownPlan
     // Above a player who stands on a deck, below one on anything taller.
     private const float HighestAngler = 2;
 
-    public static readonly Pose PlayerStart = At(6.5f, 6, 277);
+    public static readonly Pose PlayerStart = At(6.5f, 6, 278);
 
     /// <summary>In the order of their ids.</summary>
     public static readonly IReadOnlyList<StopPlan> Stops =
@@ -74,11 +74,12 @@ public static class TownPlan
     /// <summary>The middle of the front wall.</summary>
     public static readonly Pose House = new(new(-69, 0, 48), 90);
 
-    /// <summary>Where each landing stage leaves the land.</summary>
+    /// <summary>Where each of these leaves the land.</summary>
     public static readonly Pose Jetty = new(new(23, 0, 43.5f), 60);
     public static readonly Pose Boardwalk = new(new(-6, 0, Landform.QuayEdge), 180);
+public static readonly Pose Bridge = new(new(50, 0, -50), 180);
 
-    public static readonly FishingPlan LakeFishing = new(
+public static readonly FishingPlan LakeFishing = new(
         new(Jetty.Ahead(12), new(10, 5, 9)),
         HighestAngler,
         Spot: Jetty.Ahead(14.5f)

@@ -16,7 +16,7 @@ internal static class Riverside
         Quay(s);
         using (s.At(TownPlan.Boardwalk))
             Boardwalk(s);
-        using (s.At(50, -50, 180))
+        using (s.At(TownPlan.Bridge))
             Bridge(s);
         FarBank(s);
     }
