@@ -20,7 +20,10 @@ public class TownPlanTests : FlowTest
         var toStand = TownPlan.Stand.Position - TownPlan.PlayerStart.Position;
         Assert.True(toStand.Length() > 12);
         Assert.True(Maths.AngleBetween(toStand, TownPlan.PlayerStart.Rotation.Turn(Vector3.UnitZ)) >= 90);
-        Assert.All(TownPlan.Litter, piece => Assert.True(Vector3.Distance(piece.Position, TownPlan.Stand.Position) < 4));
+        Assert.All(
+            TownPlan.Litter,
+            piece => Assert.True(Vector3.Distance(piece.Position, TownPlan.Stand.Position) < 4)
+        );
         foreach (var water in Waters)
             Assert.DoesNotContain(TownPlan.Stops, stop => water.Area.Covers(stop.Shelter.Position, margin: Reach + 2));
     }
@@ -78,11 +81,15 @@ public class TownPlanTests : FlowTest
         for (var bearing = 0f; bearing < MathF.Tau; bearing += 0.02f)
         {
             var edge = Landform.OnRim(bearing, Landform.Boundary);
-            Assert.True(PhysicsWorld.CastLine(Above(edge * 0.97f), Above(edge * 1.03f), LayerSet.Of(Layers.Fence), out _));
+            Assert.True(
+                PhysicsWorld.CastLine(Above(edge * 0.97f), Above(edge * 1.03f), LayerSet.Of(Layers.Fence), out _)
+            );
             for (var share = 0.05f; share < 1; share += 0.05f)
             {
                 var place = edge * share;
-                Assert.True(Drop(place, LayerSet.Of(Layers.Ground)).Point.Y > TownPlan.GroundHeight(place.X, place.Z) - 0.01f);
+                Assert.True(
+                    Drop(place, LayerSet.Of(Layers.Ground)).Point.Y > TownPlan.GroundHeight(place.X, place.Z) - 0.01f
+                );
             }
         }
 
@@ -96,14 +103,14 @@ public class TownPlanTests : FlowTest
         foreach (var (area, _, spot) in Waters)
         foreach (var across in (float[])[-0.5f, 0, 0.5f])
         foreach (var along in (float[])[-0.5f, 0.5f])
-        for (var turn = -30; turn <= 30; turn += 10)
-        for (var length = 18; length <= 38; length += 4)
-        {
-            var from = area.Centre.Position + area.Centre.Rotation.Turn(area.Size * new Vector3(across, 0, along));
-            var landing = Drop(new Pose(from, spot.Yaw + turn).Ahead(length).Position, Surfaces);
-            Assert.Equal(Layers.Water, landing.Collider.Owner.Layer);
-            Assert.True(TownPlan.GroundHeight(landing.Point.X, landing.Point.Z) < TownPlan.WaterLevel - 0.3f);
-        }
+            for (var turn = -30; turn <= 30; turn += 10)
+            for (var length = 18; length <= 38; length += 4)
+            {
+                var from = area.Centre.Position + area.Centre.Rotation.Turn(area.Size * new Vector3(across, 0, along));
+                var landing = Drop(new Pose(from, spot.Yaw + turn).Ahead(length).Position, Surfaces);
+                Assert.Equal(Layers.Water, landing.Collider.Owner.Layer);
+                Assert.True(TownPlan.GroundHeight(landing.Point.X, landing.Point.Z) < TownPlan.WaterLevel - 0.3f);
+            }
     }
 
     [Fact]
@@ -132,7 +139,10 @@ public class TownPlanTests : FlowTest
 
     private static Hit Drop(Vector3 place, LayerSet layers)
     {
-        Assert.True(PhysicsWorld.CastRay(place with { Y = 40 }, -Vector3.UnitY, 50, layers, out var hit), $"Nothing lies under {place}.");
+        Assert.True(
+            PhysicsWorld.CastRay(place with { Y = 40 }, -Vector3.UnitY, 50, layers, out var hit),
+            $"Nothing lies under {place}."
+        );
         return hit;
     }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 public static class BusShelter
@@ -29,7 +27,10 @@ public static class BusShelter
                 s.Beam(new(1.4f, 1.85f, 0.55f), new(0.95f, 2.3f, 0.55f), 0.07f, 0.07f, Palette.White);
             });
             s.Box(new(0, 2.36f, 0), new(2.96f, 0.14f, 1.26f), Palette.White);
-            s.TiledRoof(new(0, 2.5f, 0), 2.5f, 0.9f, 0.3f, Palette.RedRoof, Palette.White, Palette.White);
+            s.GableRoof(new(0, 2.3f, 0), new(3.3f, 0.5f, 1.75f), 0.1f, Palette.RedRoof);
+            s.BothSides(() =>
+                s.Triangle(new(1.47f, 2.43f, -0.63f), new(1.47f, 2.8f, 0), new(1.47f, 2.43f, 0.63f), Palette.White)
+            );
             s.Box(new(0, 0.5f, -0.25f), new(2.7f, 0.07f, 0.48f), Palette.Timber);
             s.Lantern(new(0, 1.98f, 0.1f), 0.55f);
             s.Light(new(0, 2.2f, 0.6f), 9);

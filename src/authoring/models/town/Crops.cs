@@ -3,6 +3,10 @@ namespace AnglerBay.Authoring.Models;
 /// <summary>Beds and fields, centred on the origin of the current frame, with their rows along Z.</summary>
 public static class Crops
 {
+    public static readonly Color Wheat = Color.Hex("#E3BE5C");
+
+    private static readonly Color Lavender = Color.Hex("#A58BDC");
+
     public static void Vegetables(this Site s, float width, float depth)
     {
         s.Claim(default, new(width, depth));
@@ -19,26 +23,47 @@ public static class Crops
         }
     }
 
-    /// <summary>Ragged ridges of one crop that follow the ground.</summary>
-    public static void CropRows(this Site s, float width, float length, float height, Color crop)
+    public static void WheatField(this Site s, float width, float length) =>
+        s.Rows(width, length, Wheat.Shaded(0.92f), () => s.Blades(4, 1.05f, 0.17f, Wheat.Shaded(1.08f)));
+
+    public static void LavenderField(this Site s, float width, float length) =>
+        s.Rows(
+            width,
+            length,
+            Palette.Sage.Shaded(0.75f),
+            () =>
+                s.Lathe(
+                    default,
+                    [new(0.5f, 0), new(0.66f, 0.4f), new(0, 0.75f)],
+                    5,
+                    Color.Lerp(Lavender, Palette.Sage, 0.45f),
+                    Lavender
+                )
+        );
+
+    /// <summary>Low ridges that follow the ground, with a plant at every stride.</summary>
+    private static void Rows(this Site s, float width, float length, Color ridge, Action plant)
     {
         const float RowSpacing = 1.6f;
-        const float Stride = 2;
+        const float Stride = 1.1f;
+        const int StridesInARidge = 4;
         s.Claim(default, new(width, length));
         for (var x = -width / 2; x <= width / 2; x += RowSpacing)
         {
-            List<Vector3[]> rings = [];
-            for (var z = -length / 2; z <= length / 2; z += Stride)
+            List<Vector3[]> sections = [];
+            for (var step = 0; step * Stride <= length; step++)
             {
-                var (foot, top) = (s.Ground(x + s.Scatter.Spread(0.08f), z), height * s.Scatter.Between(0.8f, 1.15f));
-                rings.Add([
-                    foot + new Vector3(-0.6f, -0.1f, 0),
-                    foot + new Vector3(-0.35f, top * 0.85f, 0),
-                    foot + new Vector3(0.3f, top, 0),
-                    foot + new Vector3(0.6f, -0.1f, 0),
-                ]);
+                var foot = s.Ground(x + s.Scatter.Spread(0.1f), step * Stride - length / 2);
+                using (s.At(foot, s.Scatter.Spread(180), scale: s.Scatter.Between(0.85f, 1.15f)))
+                    plant();
+                if (step % StridesInARidge == 0)
+                    sections.Add([
+                        foot + new Vector3(-0.9f, -0.05f, 0),
+                        foot + new Vector3(0, 0.25f, 0),
+                        foot + new Vector3(0.9f, -0.05f, 0),
+                    ]);
             }
-            s.Loft(rings, (_, side) => crop.Shaded(side == 1 ? 1.05f : 0.9f));
+            s.Loft(sections, ridge);
         }
     }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>Timber landing stages. Their piles have no colliders, so a float can be reeled in right under them.</summary>

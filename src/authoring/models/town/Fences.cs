@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>Things that run along a line over the ground, given as x, z, x, z, ...</summary>

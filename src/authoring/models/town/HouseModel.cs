@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>The player's house at one level. Its origin is its open doorway, which faces +Z.</summary>

@@ -42,29 +42,49 @@ public static class Joinery
     {
         s.PlainWindow(x, y, width, height, 0.05f);
         var sill = y - height / 2 - 0.13f;
-        s.Relief(new(x, y + height / 2 + 0.14f, 0), width + 0.36f, 0.1f, 0.13f, Palette.White);
+        s.Panel(new(x, y + height / 2 + 0.14f, 0.06f), width + 0.36f, 0.1f, Palette.White);
         if (shutters is { } paint)
-            foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            {
-                var middle = x + side * (width / 2 + 0.3f);
-                s.Panel(new(middle, y, 0.06f), 0.38f, height + 0.1f, paint);
-                s.Panel(new(middle, y, 0.07f), 0.22f, height - 0.1f, paint.Shaded(0.85f));
-            }
+            s.Shutters(x, y, paint, width, height);
         if (!hasFlowers)
         {
-            s.Relief(new(x, sill, 0), width + 0.36f, 0.08f, 0.16f, Palette.White);
+            s.Ledge(new(x, sill, 0), width + 0.36f, 0.08f, 0.16f, Palette.White);
             return;
         }
         s.Relief(new(x, sill - 0.06f, 0), width + 0.26f, 0.22f, 0.3f, Palette.Timber);
-        s.Shrub(new(x, sill + 0.1f, 0.2f), new(width * 0.68f, 0.17f, 0.2f), Palette.Leaf, null);
+        s.Blob(new(x, sill + 0.08f, 0.18f), new(width * 0.72f, 0.26f, 0.22f), Palette.Leaf, 6, 2, 0.1f);
         var bloom = s.Scatter.Pick(Palette.Red, Palette.Pink, Palette.Gold);
-        for (var i = 0; i < 4; i++)
+        for (var i = 0; i < 3; i++)
             s.Floret(
-                new(x + (i - 1.5f) * width / 3.4f, sill + s.Scatter.Between(0.08f, 0.22f), 0.35f),
-                new(0, 0.4f, 1),
+                new(x + (i - 1) * width / 2.9f, sill + s.Scatter.Between(0.1f, 0.2f), 0.35f),
+                new(0, 0.3f, 1),
                 bloom,
-                0.09f
+                0.11f
             );
+    }
+
+    public static void Shutters(this Site s, float x, float y, Color paint, float width = 0.9f, float height = 1.2f)
+    {
+        s.Panel(new(x - width / 2 - 0.3f, y, 0.06f), 0.38f, height + 0.1f, paint);
+        s.Panel(new(x + width / 2 + 0.3f, y, 0.06f), 0.38f, height + 0.1f, paint);
+    }
+
+    /// <summary>A creeper that has climbed some way up the wall.</summary>
+    public static void Ivy(this Site s, float x, float height)
+    {
+        var proud = 0.08f;
+        for (var y = 0.3f; y < height; y += 0.24f, proud += 0.003f)
+        {
+            var spread = 1.05f - y / height;
+            using (s.At(new(x + s.Scatter.Spread(0.75f * spread), y, proud), roll: s.Scatter.Spread(180)))
+                s.Dot(
+                    0,
+                    0,
+                    0,
+                    0.2f + 0.32f * spread,
+                    Color.Lerp(Palette.DarkGrass, Palette.Grass, s.Scatter.Next()),
+                    5
+                );
+        }
     }
 
     public static void Door(this Site s, float x, Color paint, bool hasLantern = false)
@@ -76,7 +96,7 @@ public static class Joinery
         using (s.Glowing())
             s.Panel(new(x, 1.7f, 0.12f), 0.66f, 0.5f, Glass.Shaded(0.85f));
         s.Panel(new(x, 1.7f, 0.13f), 0.05f, 0.5f, paint);
-        s.Blob(new(x - 0.42f, 1.2f, 0.15f), new(0.05f), Palette.Gold, 4, 2);
+        s.Dot(x - 0.42f, 1.2f, 0.13f, 0.055f, Palette.Gold, 5);
         s.Block(new(x, 0, 0.25f), new(1.6f, 0.13f, 0.5f), Palette.Stone);
         if (hasLantern)
             s.WallLantern(x + 0.95f, 2.2f);
@@ -132,19 +152,18 @@ public static class Joinery
         var (halfLength, halfSpan) = (length / 2 + Overhang, span / 2 + Overhang);
         s.GableRoof(new(0, -sag, 0), new(2 * halfLength, rise + sag, 2 * halfSpan), Thickness, tiles.Shaded(0.86f));
         s.Block(new(0, rise + Thickness - 0.04f, 0), new(2 * halfLength + 0.06f, 0.17f, 0.26f), tiles.Shaded(0.8f));
-        var (courses, columns) = (Maths.Round(halfSpan / 0.62f), Maths.Round(length / 1.5f));
+        var (courses, columns) = (Maths.Round(halfSpan / 0.62f), Math.Max(Maths.Round(length / 4.5f), 1));
         for (var turn = 0; turn < 360; turn += 180)
         {
             using var side = s.At(0, 0, turn);
             s.Triangle(new(length / 2, 0, -span / 2), new(length / 2, rise, 0), new(length / 2, 0, span / 2), gables);
-            foreach (var end in (ReadOnlySpan<float>)[-halfLength, halfLength])
-                s.Beam(
-                    new(end, 0.02f - sag, halfSpan + 0.03f),
-                    new(end, rise + 0.04f, 0),
-                    0.1f + turn * 1e-4f,
-                    0.24f,
-                    trim
-                );
+            foreach (var end in (ReadOnlySpan<float>)[-halfLength - 0.01f, halfLength + 0.01f])
+            {
+                Vector3 eave = Slope(1, 0.08f) with { X = end },
+                    ridge = Slope(0, 0.08f) with { X = end },
+                    board = new(0, -0.32f, 0);
+                s.Sheet([eave, ridge, ridge + board, eave + board], trim);
+            }
             for (var course = 0; course < courses; course++)
             for (var column = 0; column < columns; column++)
             {
@@ -153,7 +172,7 @@ public static class Joinery
                     halfLength * (2f * (column + 1) / columns - 1)
                 );
                 var (upper, lower) = (Slope((float)course / courses, 0.01f), Slope((course + 1f) / courses, 0.07f));
-                var (lit, dim) = (tiles.Shaded(1.04f + s.Scatter.Spread(0.05f)), tiles.Shaded(0.88f));
+                var (lit, dim) = (tiles.Shaded(1.04f + s.Scatter.Spread(0.03f)), tiles.Shaded(0.88f));
                 s.Triangle(upper with { X = left }, lower with { X = left }, lower with { X = right }, dim, lit, lit);
                 s.Triangle(upper with { X = left }, lower with { X = right }, upper with { X = right }, dim, lit, dim);
             }
@@ -184,7 +203,7 @@ public static class Joinery
     /// <summary>The lines of lapped boards across a wall.</summary>
     public static void Boarding(this Site s, float width, float from, float to, Color wall)
     {
-        for (var y = from + 0.3f; y < to - 0.1f; y += 0.3f)
+        for (var y = from + 0.3f; y < to - 0.1f; y += 0.38f)
             s.Panel(new(0, y, 0.008f), width, 0.03f, wall.Shaded(0.82f));
     }
 }

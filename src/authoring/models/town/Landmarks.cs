@@ -115,7 +115,7 @@ public static class Landmarks
 
             Vector3 Arc(float t) => (outward * (1.05f + 0.6f * t)) with { Y = 1.92f - 1.38f * t * t };
         }
-        s.Light(new(0, 2.5f, 0), 7);
+        s.Light(new(0, 3, 0), 9);
         s.Solid(default, new(3.9f, 1.2f, 3.9f));
         using (s.At(0, 0, 45))
             s.Solid(default, new(3.9f, 1.2f, 3.9f));

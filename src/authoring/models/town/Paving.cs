@@ -25,7 +25,7 @@ public static class Paving
         float east,
         float north,
         Func<Vector3, bool>? isBare = null
-    ) => s.Stones(west, south, east, north, new(0.72f, 0.5f), 0.03f, isBare);
+    ) => s.Stones(west, south, east, north, new(0.8f, 0.55f), 0.03f, isBare);
 
     public static void Flagstones(this Site s, float west, float south, float east, float north) =>
         s.Stones(west, south, east, north, new(1.25f, 0.85f), 0.008f, null);

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace AnglerBay.Authoring.Models;
 
 public readonly record struct Solid(Zone Zone, int Layer);

@@ -21,11 +21,11 @@ public static class Plants
     /// <summary>A mound of leaves, dotted with flowers if it has a bloom.</summary>
     public static void Shrub(this Site s, Vector3 centre, Vector3 radii, Color green, Color? bloom, int flowers = 9)
     {
-        s.Blob(centre, radii, green, 6, 3, 0.1f);
+        s.Blob(centre, radii, green, 5, 3, 0.1f);
         for (var i = 0; bloom is { } color && i < flowers; i++)
         {
-            var outward = Vector3.Normalize(MeshBuilder.Spoke(i, flowers) with { Y = s.Scatter.Between(0.1f, 1.5f) });
-            s.Floret(centre + outward * radii * 0.88f, outward, color);
+            var outward = Vector3.Normalize(MeshBuilder.Spoke(i, flowers) with { Y = s.Scatter.Between(0.15f, 1.1f) });
+            s.Floret(centre + outward * radii * 0.92f, outward, color.Shaded(1.1f));
         }
     }
 
@@ -33,7 +33,7 @@ public static class Plants
     public static void Floret(this Site s, Vector3 place, Vector3 facing, Color bloom, float radius = 0.075f)
     {
         using (s.Along(place, place + facing))
-            s.Lathe(default, [new(radius, 0), new(0, radius * 0.55f)], 5, bloom);
+            s.Disc(new(0, radius * 0.3f, 0), radius, 5, bloom);
     }
 
     public static void Flowers(this Site s, float x, float z, float spread, int count, Color bloom)
@@ -47,7 +47,13 @@ public static class Plants
                 s.Scatter.Spread(180)
             );
             s.Sheet([new(-0.025f, 0, 0), new(0.025f, 0, 0), new(0, height, 0)], Palette.Leaf);
-            s.Floret(new(0, height - 0.02f, 0), new(0, 1, 0.4f), bloom, 0.085f);
+            s.Lathe(
+                new(0, height - 0.06f, 0),
+                [new(0, 0), new(0.075f, 0.11f), new(0, 0.11f)],
+                4,
+                bloom.Shaded(1.1f),
+                bloom
+            );
         }
     }
 
@@ -125,14 +131,14 @@ public static class Plants
         s.Claim(default, new(width, depth));
         s.Block(default, new(width, 0.16f, depth), Palette.Stone);
         s.Patch(new(0, 0.17f, 0), width - 0.24f, depth - 0.24f, Palette.Soil);
-        for (var across = 0.45f - width / 2; across < width / 2 - 0.3f; across += 0.62f)
-        for (var along = 0.45f - depth / 2; along < depth / 2 - 0.3f; along += 0.62f)
+        for (var across = 0.45f - width / 2; across < width / 2 - 0.3f; across += 0.72f)
+        for (var along = 0.45f - depth / 2; along < depth / 2 - 0.3f; along += 0.72f)
             s.Shrub(
                 new(across, 0.28f, along),
-                new(0.34f, s.Scatter.Between(0.22f, 0.36f), 0.34f),
+                new(0.4f, s.Scatter.Between(0.24f, 0.38f), 0.4f),
                 Palette.Leaf,
                 s.Scatter.Pick(Blooms),
-                6
+                9
             );
     }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>A mesh builder that also notes what blocks the way, what gives light and what ground is taken.</summary>
@@ -94,6 +92,13 @@ public sealed class Site : MeshBuilder
     {
         using (Upright(onWall))
             Block(default, new(width, depth, height), color);
+    }
+
+    /// <summary>A <see cref="Relief"/> too slight for its ends to be missed.</summary>
+    public void Ledge(Vector3 onWall, float width, float height, float depth, Color color)
+    {
+        Panel(onWall + new Vector3(0, 0, depth), width, height, color);
+        Patch(onWall + new Vector3(0, height / 2, depth / 2), width, depth, color);
     }
 
     /// <summary>A frame whose up is this one's +Z, for discs, wheels and dials on a wall.</summary>

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>The small things round the stand. Those that can be used carry their collider on the object itself.</summary>

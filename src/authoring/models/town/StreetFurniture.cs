@@ -11,7 +11,7 @@ public static class StreetFurniture
         s.Lathe(
             default,
             [new(0.2f, -0.3f), new(0.16f, 0.5f), new(0.07f, 0.7f), new(0.05f, 3.05f), new(0.15f, 3.2f)],
-            6,
+            5,
             Palette.Iron
         );
         s.Lantern(new(0, 3.2f, 0), 1.15f);

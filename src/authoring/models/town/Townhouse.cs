@@ -10,8 +10,7 @@ public enum Walling
 /// <summary>A building that cannot be entered. Its origin is the middle of its front wall, which faces +Z.</summary>
 public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof, Color Paint)
 {
-    public const float StoreyHeight = 2.9f;
-
+    private const float StoreyHeight = 2.9f;
     private const float Plinth = 0.5f;
 
     private static readonly Color[] Walls =
@@ -35,10 +34,13 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
     /// <summary>Leaves the front of the ground floor for the caller to fill.</summary>
     public bool HasOwnFront { get; init; }
 
-    /// <summary>It stands between neighbours, so its side walls have no windows.</summary>
-    public bool IsTerraced { get; init; }
+    /// <summary>A wall that is shared with a neighbour is left bare.</summary>
+    public bool HasLeftNeighbour { get; init; }
+    public bool HasRightNeighbour { get; init; }
 
     private float Height => Storeys * StoreyHeight + 0.3f;
+    private Color Trim => Walling == Walling.HalfTimbered ? Palette.DarkTimber : Palette.White;
+    private Color? Shutters => Walling == Walling.HalfTimbered ? null : Paint;
 
     /// <summary>A dwelling whose look differs from those of the numbers before and after it.</summary>
     public static Townhouse Number(int number, float width, int storeys = 2)
@@ -70,7 +72,7 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
             // Every other one steps back and up, so that neighbours share no plane.
             using (s.At(new Vector3(along + houses[i].Width / 2, 0, i % 2 * -0.22f)))
             using (s.Scaled(new(1, 1 + i % 3 * 0.035f, 1)))
-                (houses[i] with { IsTerraced = i > 0 && i < houses.Length - 1 }).Build(s);
+                (houses[i] with { HasLeftNeighbour = i > 0, HasRightNeighbour = i < houses.Length - 1 }).Build(s);
             along += houses[i].Width;
         }
     }
@@ -92,10 +94,13 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
 
         Front(s);
         using (s.At(0, -Depth, 180))
-            PlainWall(s, Width, hasWindows: true);
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
-            using (s.At(side * Width / 2, -Depth / 2, side * 90))
-                PlainWall(s, Depth, hasWindows: !IsTerraced);
+            PlainWall(s, Width);
+        if (!HasLeftNeighbour)
+            using (s.At(-Width / 2, -Depth / 2, -90))
+                PlainWall(s, Depth);
+        if (!HasRightNeighbour)
+            using (s.At(Width / 2, -Depth / 2, 90))
+                PlainWall(s, Depth);
         Top(s, middle with { Y = Height });
     }
 
@@ -109,14 +114,14 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
     {
         Dress(s, Width);
         var doorBay = (int)(s.Scatter.Next() * BaysIn(Width));
-        Color? shutters = Walling == Walling.HalfTimbered ? null : Paint;
+
         for (var storey = Shop is null && !HasOwnFront ? 0 : 1; storey < Storeys; storey++)
         for (var bay = 0; bay < BaysIn(Width); bay++)
         {
             var x = Bay(bay, Width);
             if (storey > 0 || bay != doorBay)
             {
-                s.Window(x, WindowHeight(storey), shutters, hasFlowers: storey < 2 && s.Scatter.Chance(0.55f));
+                s.Window(x, WindowHeight(storey), Shutters, hasFlowers: storey < 2 && s.Scatter.Chance(0.55f));
                 continue;
             }
             s.Door(x, Paint, hasLantern: true);
@@ -142,47 +147,53 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
         s.PottedPlant(door - 1.05f, 0.5f);
     }
 
-    private void PlainWall(Site s, float width, bool hasWindows)
+    private void PlainWall(Site s, float width)
     {
-        if (!hasWindows)
-            return;
         Dress(s, width);
         for (var storey = 0; storey < Storeys; storey++)
         for (var bay = 0; bay < BaysIn(width); bay++)
-            if (s.Scatter.Chance(0.75f))
-                s.PlainWindow(Bay(bay, width), WindowHeight(storey), proud: 0.045f);
+        {
+            var (x, y) = (Bay(bay, width), WindowHeight(storey));
+            if (s.Scatter.Chance(0.7f))
+            {
+                s.PlainWindow(x, y, proud: 0.045f);
+                if (Shutters is { } paint)
+                    s.Shutters(x, y, paint);
+            }
+            else if (storey == 0)
+                s.Ivy(x, s.Scatter.Between(2.2f, 3.4f));
+        }
     }
 
     private void Dress(Site s, float width)
     {
-        var trim = Walling == Walling.HalfTimbered ? Palette.DarkTimber : Palette.White;
         for (var storey = 1; storey < Storeys; storey++)
-            s.Relief(new(0, storey * StoreyHeight + 0.1f, 0), width, 0.18f, 0.07f, trim);
-        s.BothSides(() => s.Panel(new(width / 2 - 0.1f, Height / 2, 0.03f), 0.26f, Height, trim));
+            s.Panel(new(0, storey * StoreyHeight + 0.1f, 0.04f), width, 0.18f, Trim);
+        s.BothSides(() => s.Panel(new(width / 2 - 0.1f, Height / 2, 0.03f), 0.26f, Height, Trim));
         if (Walling == Walling.Boarded)
             s.Boarding(width, Plinth, Height, Wall);
         if (Walling != Walling.HalfTimbered)
             return;
 
         var foot = Storeys > 1 ? StoreyHeight : Plinth;
-        s.Panel(new(0, Height - 0.1f, 0.035f), width, 0.2f, trim);
+        s.Panel(new(0, Height - 0.1f, 0.035f), width, 0.2f, Trim);
         var bayWidth = width / BaysIn(width);
         for (var bay = 0; bay < BaysIn(width); bay++)
         {
             var x = Bay(bay, width);
             if (bay > 0)
-                s.Panel(new(x - bayWidth / 2, (foot + Height) / 2, 0.025f), 0.16f, Height - foot, trim);
+                s.Panel(new(x - bayWidth / 2, (foot + Height) / 2, 0.025f), 0.16f, Height - foot, Trim);
             for (var storey = 1; storey < Storeys; storey++)
             {
                 using var below = s.At(new Vector3(x, storey * StoreyHeight + 0.15f, 0.015f));
-                s.Panel(new(0, 0.75f, 0.004f), bayWidth, 0.12f, trim);
+                s.Panel(new(0, 0.75f, 0.004f), bayWidth, 0.12f, Trim);
                 s.BothSides(() =>
                     s.Quad(
                         new(0, 0, 0),
                         new(0.2f, 0, 0),
                         new(bayWidth / 2, 0.75f, 0),
                         new(bayWidth / 2 - 0.2f, 0.75f, 0),
-                        trim
+                        Trim
                     )
                 );
             }
@@ -193,9 +204,9 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
     {
         var (length, span) = GableToStreet ? (Depth, Width) : (Width, Depth);
         var rise = span * (GableToStreet ? 0.5f : 0.42f);
-        var trim = Walling == Walling.HalfTimbered ? Palette.DarkTimber : Palette.White;
+
         using var top = s.At(wallTop, GableToStreet ? 90 : 0);
-        s.TiledRoof(default, length, span, rise, Roof, Wall, trim);
+        s.TiledRoof(default, length, span, rise, Roof, Wall, Trim);
         s.Chimney(new(length * s.Scatter.Pick(-0.3f, 0.3f), rise - 1.3f, -0.9f), 2);
         foreach (var end in (ReadOnlySpan<int>)[-1, 1])
             using (s.At(end * length / 2, 0, end * 90))

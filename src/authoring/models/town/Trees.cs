@@ -15,7 +15,7 @@ public static class Trees
         s.Lathe(default, [new(0.46f, -0.4f), new(0.24f, 0.5f), new(0.18f, 3)], 5, Palette.DarkTimber.Shaded(1.15f));
         s.Solid(default, new(0.55f, 3, 0.55f));
         using var shade = s.Shade(0.55f, 5.5f * size);
-        s.Blob(new(0, 4.5f, 0), new(1.9f, 1.6f, 1.9f), green.Shaded(1.08f), 7, 4, 0.12f);
+        s.Blob(new(0, 4.5f, 0), new(1.9f, 1.6f, 1.9f), green.Shaded(1.08f), 6, 4, 0.12f);
         for (var i = 0; i < 3; i++)
         {
             var bough = MeshBuilder.Spoke(i, 3) * s.Scatter.Between(1.2f, 1.5f);
@@ -26,7 +26,7 @@ public static class Trees
                 },
                 new(1.45f, 1.15f, 1.45f),
                 green.Shaded(1.12f),
-                6,
+                5,
                 3,
                 0.14f
             );
@@ -64,21 +64,21 @@ public static class Trees
     {
         var green = Color.Lerp(Palette.Pine, Spruce, s.Scatter.Next());
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), size);
-        s.Lathe(default, [new(0.28f, -0.5f), new(0.17f, 1.8f)], 4, Palette.DarkTimber);
+        s.Lathe(default, [new(0.28f, -0.5f), new(0.17f, 2.1f)], 4, Palette.DarkTimber);
         s.Solid(default, new(0.5f, 3, 0.5f));
         for (var tier = 0; tier < 3; tier++)
-            using (s.At(new(0, 1.6f + tier * 1.55f, 0), yaw: tier * 30))
+            using (s.At(new(0, 2 + tier * 1.5f, 0), yaw: tier * 30))
                 s.Prism(default, 2 - tier * 0.48f, 0, 3 - tier * 0.15f, 6, green.Shaded(0.92f + tier * 0.09f));
     }
 
     /// <summary>A few faces, for the hills where nobody goes.</summary>
     public static void FarTree(this Site s, float x, float z, bool isLeafy)
     {
-        var size = s.Scatter.Between(1.1f, 1.8f);
+        var size = s.Scatter.Between(1.2f, 1.9f);
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), size);
         using var shade = s.Shade(0.22f, 5 * size);
         if (isLeafy)
-            s.Blob(new(0, 2, 0), new(2.5f, 2.8f, 2.5f), s.Foliage(), 5, 3, 0.12f);
+            s.Blob(new(0, 1.4f, 0), new(2.5f, 3.2f, 2.5f), s.Foliage(), 5, 3, 0.12f);
         else
             s.Lathe(default, [new(2.6f, -0.6f), new(0, 6.2f)], 5, Color.Lerp(Palette.Pine, Spruce, s.Scatter.Next()));
     }
@@ -95,7 +95,7 @@ public static class Trees
         for (var i = 0; i < 9; i++)
         {
             var outward = Vector3.Normalize(MeshBuilder.Spoke(i, 9) with { Y = s.Scatter.Between(-0.7f, 0.5f) });
-            s.Blob(crown + outward * radii * 0.93f, new(0.14f), Palette.Red, 4, 2);
+            s.Floret(crown + outward * radii * 0.95f, outward, Palette.Red, 0.13f);
         }
     }
 

@@ -31,7 +31,7 @@ public static class TownPlan
         new(1, "Lake", Shelter: At(17.2f, 48.5f, 270), Exit: At(17.4f, 40.3f, 60)),
         new(2, "Home", Shelter: At(-58.2f, 54, 90), Exit: At(-56, 48, 270)),
         new(3, "Restaurant", Shelter: At(54.2f, -0.5f, 270), Exit: At(54, -5.5f, 140)),
-        new(4, "River", Shelter: At(7, -49, 0), Exit: At(0.5f, -51, 212)),
+        new(4, "River", Shelter: At(9, -49, 0), Exit: At(0.5f, -51, 212)),
         new(5, "Pawn shop", Shelter: At(-50.2f, -29, 90), Exit: At(-48, -23.5f, 277)),
     ];
 
@@ -77,9 +77,9 @@ public static class TownPlan
     /// <summary>Where each of these leaves the land.</summary>
     public static readonly Pose Jetty = new(new(23, 0, 43.5f), 60);
     public static readonly Pose Boardwalk = new(new(-6, 0, Landform.QuayEdge), 180);
-public static readonly Pose Bridge = new(new(50, 0, -50), 180);
+    public static readonly Pose Bridge = new(new(50, 0, -50), 180);
 
-public static readonly FishingPlan LakeFishing = new(
+    public static readonly FishingPlan LakeFishing = new(
         new(Jetty.Ahead(12), new(10, 5, 9)),
         HighestAngler,
         Spot: Jetty.Ahead(14.5f)

@@ -1,7 +1,5 @@
 using AnglerBay.Authoring.Models;
 using AnglerBay.Engine.Navigation;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Foundation;
 
 namespace AnglerBay.Authoring.Scenes.Town;
 
@@ -13,7 +11,6 @@ public sealed record TownScenery(SceneObject Root, SceneObject Lake, SceneObject
 {
     private const float SunElevation = 47;
     private const float SunBearing = 52;
-    private const int FencePanels = 48;
 
     // The shapes hold no state, so a new game reuses those of the first.
     private static readonly Lazy<Task<Shapes>> Prepared = new(() => Task.Run(Shape));
@@ -59,7 +56,7 @@ public sealed record TownScenery(SceneObject Root, SceneObject Lake, SceneObject
             ("Pawn corner", PawnCorner.Build),
             ("Countryside", Countryside.Build),
             ("Roads", Roadworks.Build),
-            ("Boundary", Fence)
+            ("Boundary", Boundary.Build)
         );
         var wilds = new Wilds(built.SelectMany(piece => piece.Claims).Concat(TownPlan.Stops.SelectMany(GroundOf)));
         var grown = Draw(
@@ -93,18 +90,6 @@ public sealed record TownScenery(SceneObject Root, SceneObject Lake, SceneObject
             }
         );
         return pieces;
-    }
-
-    /// <summary>The unseen wall among the first trees of the hills.</summary>
-    private static void Fence(Site site)
-    {
-        for (var i = 0; i < FencePanels; i++)
-        {
-            var from = Landform.OnRim(MathF.Tau * i / FencePanels, Landform.Boundary);
-            var to = Landform.OnRim(MathF.Tau * (i + 1) / FencePanels, Landform.Boundary);
-            using (site.At((from + to) / 2, Site.YawOf(to - from)))
-                site.Solid(new(0, -6, 0), new(1, 24, Vector3.Distance(from, to) + 1), Layers.Fence);
-        }
     }
 
     private static SceneObject Water(string name, Mesh surface)

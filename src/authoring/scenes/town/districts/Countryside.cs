@@ -5,9 +5,6 @@ namespace AnglerBay.Authoring.Scenes.Town;
 /// <summary>The farm, the mill and the fields between the town and the woods.</summary>
 internal static class Countryside
 {
-    private static readonly Color Wheat = Color.Hex("#E3BE5C");
-    private static readonly Color Lavender = Color.Hex("#9B83D4");
-
     public static void Build(Site s)
     {
         using (s.OnGround(Landform.MillKnoll.X, Landform.MillKnoll.Y, 165))
@@ -28,11 +25,11 @@ internal static class Countryside
         }
         Farm(s);
         using (s.At(-58, 90, 10))
-            s.CropRows(22, 18, 0.85f, Wheat);
+            s.WheatField(22, 18);
         using (s.At(-80, -46, 80))
-            s.CropRows(12, 22, 0.85f, Wheat);
+            s.WheatField(12, 22);
         using (s.At(88, -32, 95))
-            s.CropRows(20, 24, 0.55f, Lavender);
+            s.LavenderField(18, 22);
 
         s.RailFence(-40, 72, -25, 72);
         s.RailFence(-20, 72, -11, 72);
@@ -54,7 +51,7 @@ internal static class Countryside
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-72, 19), (-75, 20), (-70, 21.5f), (-43, 82)])
         {
             using var spot = s.OnGround(x, z, s.Scatter.Spread(90));
-            s.Tube(new(-0.6f, 0.65f, 0), new(0.6f, 0.65f, 0), 0.75f, 0.75f, 9, Wheat);
+            s.Tube(new(-0.6f, 0.65f, 0), new(0.6f, 0.65f, 0), 0.75f, 0.75f, 9, Crops.Wheat);
             s.Solid(default, new(1.2f, 1.4f, 1.4f));
         }
         using (s.At(-60, -4))

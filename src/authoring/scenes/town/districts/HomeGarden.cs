@@ -26,15 +26,15 @@ internal static class HomeGarden
             s.PicketFence(1.3f, Gate, 10.5f, Gate, 10.5f, -1);
             s.Hedge(10.5f, -1, 10.5f, -10, 0, -10);
             s.FlowerBed(1.75f, 5.6f, 1, 4.6f);
-            s.Block(new(1.3f, 0, Gate), new(0.18f, 2.5f, 0.18f), Palette.White);
+            s.SolidBlock(new(1.3f, 0, Gate), new(0.18f, 2.5f, 0.18f), Palette.White);
             s.Beam(new(1.3f, 2.45f, Gate), new(0, 3, Gate), 0.5f, 0.1f, Palette.White);
             for (var y = 0.2f; y < 2.5f; y += 0.3f)
                 s.Shrub(
-                    new(1.38f + s.Scatter.Spread(0.08f), y, Gate + s.Scatter.Spread(0.12f)),
-                    new(0.26f - y * 0.025f),
+                    new(1.34f + s.Scatter.Spread(0.06f), y, Gate + s.Scatter.Spread(0.05f)),
+                    new(0.3f - y * 0.02f),
                     Palette.Leaf.Shaded(s.Scatter.Between(0.85f, 1.1f)),
                     Palette.Pink,
-                    3
+                    6
                 );
             for (var x = 0.35f; x < 1.4f; x += 0.33f)
                 s.Shrub(
@@ -42,7 +42,7 @@ internal static class HomeGarden
                     new(0.24f, 0.17f, 0.3f),
                     Palette.Leaf,
                     Palette.Pink,
-                    3
+                    6
                 );
             s.Bush(9, 7.6f, 1.1f, Palette.White);
         });

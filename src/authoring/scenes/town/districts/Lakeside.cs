@@ -56,12 +56,12 @@ internal static class Lakeside
             s.Lilies(x + 0.9f, z + 1.2f);
         }
 
-        new Townhouse(5.5f, 1, Palette.RedRoof, Palette.BlueRoof, Palette.White)
+        new Townhouse(5.5f, 1, Palette.RedRoof, Palette.BlueRoof, Palette.Teal)
         {
             Depth = 5,
             GableToStreet = true,
             Walling = Walling.Boarded,
-        }.Build(s, 6.5f, -2.2f, 290);
+        }.Build(s, 5.5f, 0.6f, 270);
         s.DryingNet(-5.5f, 0, 15);
         s.Claim(new(0, 0, -2), new(12, 8));
         s.BothSides(() =>
@@ -99,6 +99,7 @@ internal static class Lakeside
         using (s.At(0, -2, 90))
         {
             s.GableRoof(default, new(3, 1.8f, 2.8f), 0.05f, Palette.Orange);
+            s.Sheet([new(1.45f, 0, -1.4f), new(1.45f, 1.8f, 0), new(1.45f, 0, 1.4f)], Palette.Ochre);
             s.Solid(default, new(3, 1.8f, 2.4f));
         }
         for (var i = 0; i < 7; i++)

@@ -92,7 +92,8 @@ internal static class Market
             HasOwnFront = true,
             GableToStreet = true,
             Walling = Walling.Boarded,
-            IsTerraced = true,
+            HasLeftNeighbour = true,
+            HasRightNeighbour = true,
         }.Build(s);
         s.OpenShop(8.4f, Emblem.Rod, paint);
         s.RodRack(-2.7f, 1.9f, 6);
@@ -124,7 +125,7 @@ internal static class Market
                     (-11.5f, -9.5f),
                     (-1.2f, -10.5f),
                     (11.8f, -9.5f),
-                    (9.5f, 0.5f),
+                    (9.8f, -0.5f),
                     (-10.2f, 16.6f),
                     (6, 16.8f),
                 ]

@@ -18,7 +18,8 @@ internal static class PawnCorner
             HasOwnFront = true,
             GableToStreet = true,
             Walling = Walling.HalfTimbered,
-            IsTerraced = true,
+            HasLeftNeighbour = true,
+            HasRightNeighbour = true,
         }.Build(s);
         s.OpenShop(Width, Emblem.Coins, Plum);
         Townhouse.Number(51, 7.4f).Build(s, -8, -0.25f, 0);

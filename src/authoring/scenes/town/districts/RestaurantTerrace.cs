@@ -60,7 +60,7 @@ internal static class RestaurantTerrace
         s.Light(new(3, 3.5f, 6), 11);
         s.Oak(12.5f, 6, 1.3f, Trees.Blossom);
 
-        using var board = s.At(-8.2f, 10, 310);
+        using var board = s.At(-7.6f, 6.2f, 330);
         s.Solid(default, new(0.7f, 1, 0.5f));
         for (var turn = 0; turn < 360; turn += 180)
         {

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Models;
-using AnglerBay.Game.Foundation;
 
 namespace AnglerBay.Authoring.Scenes.Town;
 

@@ -28,7 +28,7 @@ internal sealed class Wilds
     public void Woods(Site site) =>
         Sow(
             site,
-            5.9f,
+            6.3f,
             Landform.Extent - 6,
             (x, z, height) =>
             {
@@ -40,8 +40,8 @@ internal sealed class Wilds
                     || !IsFree(x, z, 2)
                 )
                     return;
-                var isLeafy = Scatter.Noise(x / 17 + 40, z / 17) + site.Scatter.Spread(0.2f) > 0.62f;
-                if (rim > Landform.Boundary + 5)
+                var isLeafy = Scatter.Noise(x / 17 + 40, z / 17) + site.Scatter.Spread(0.2f) > 0.66f;
+                if (rim > Landform.Boundary + 1)
                     site.FarTree(x, z, isLeafy);
                 else if (isLeafy)
                     site.Oak(x, z, site.Scatter.Between(1.1f, 1.5f));
@@ -85,7 +85,7 @@ internal sealed class Wilds
     public void Meadows(Site site) =>
         Sow(
             site,
-            1.9f,
+            2.1f,
             TreeLine,
             (x, z, height) =>
             {
