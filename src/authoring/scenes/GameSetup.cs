@@ -12,6 +12,7 @@ public static class GameSetup
         RegisterContent();
         Templates.RegisterPeople();
         Businesses.RegisterModels();
+        Tutorial.RegisterProps();
         AssetLibrary.Register(SystemsSceneLoader._SYSTEMS_SCENE_NAME, SystemsScene.Build);
         AssetLibrary.Register(GameManager.MainSceneName, MainScene.Build);
 

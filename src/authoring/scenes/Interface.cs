@@ -18,7 +18,8 @@ public sealed record Interface(
     HaggleScreen Haggle,
     MapScreen Map,
     MenuLandmarks Menu,
-    TownPopups Popups
+    TownPopups Popups,
+    TutorialScreen Tutorial
 )
 {
     public static Interface Build()
@@ -30,6 +31,7 @@ public sealed record Interface(
         var map = MapScreen.Build();
         var menu = GameMenuScreen.Build();
         var popups = TownPopups.Build();
+        var tutorial = TutorialScreen.Build();
         var hud = TownHud.Build(onMenu: menu.Menu.EnableScreen, onTaxi: map.Map.OnTaxiButtonClick);
 
         var root = new SceneObject("Interface");
@@ -38,6 +40,7 @@ public sealed record Interface(
             controls.Root,
             hud.Root,
             fishing.Root,
+            tutorial.Root,
             haggle.Root,
             map.Root,
             menu.Root,
@@ -74,6 +77,6 @@ public sealed record Interface(
                 topBar = hud.Bar,
             }
         );
-        return new(root, hud, fishing, catchCard, haggle, map, menu.Landmarks, popups);
+        return new(root, hud, fishing, catchCard, haggle, map, menu.Landmarks, popups, tutorial);
     }
 }

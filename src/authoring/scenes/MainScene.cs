@@ -18,7 +18,7 @@ public static class MainScene
         var businesses = Businesses.Build();
         Managers.AddTownLife(managers, scenery, businesses, avatar);
         managers.AddChild(MonetisationRig.AdsAndStore());
-        managers.AddChild(Tutorial.Build());
+        managers.Host(Tutorial.Build(screens, businesses, avatar));
         managers.Host(
             new DevHelper
             {

@@ -11,6 +11,8 @@ public sealed record TownHud(Widget Root, TopBarUI Bar, AnimatedButton MenuButto
     {
         var topBar = TopBar.Build();
         var menu = CornerButton("MenuButton", Theme.Aqua, "menu", "ui_menu", row: 0).OnClick(onMenu);
+        // Or a click during the tutorial's pause would open the menu later, in the middle of the fight.
+        menu.IgnoresPause = true;
         var taxi = CornerButton("TaxiButton", Theme.Money, "taxi", "ui_taxi", row: 1).OnClick(onTaxi).Hidden();
         var root = Screen(
                 "Hud",

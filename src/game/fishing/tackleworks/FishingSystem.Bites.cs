@@ -11,7 +11,6 @@ public sealed partial class FishingSystem
     private const float ChanceShareUpClose = 0.3f;
     private const float ChanceShareOfDistance = 0.7f;
     private const int MaxLootChoices = 16;
-    private const int TutorialTreasureStep = 18;
 
     private float _catchCheckIntervalTimer;
     private bool _wasDistanceWarningSent;
@@ -93,7 +92,7 @@ public sealed partial class FishingSystem
     private static bool IsTutorialTreasureDue()
     {
         var bag = PlayerManager.Instance.PlayerInventory;
-        return TutorialManager.Instance.CurrentTutorialStep == TutorialTreasureStep
+        return TutorialManager.Instance.CurrentTutorialStep == TutorialStep.FishTreasure
             && bag.HasInventoryItemOfType(FishableItemCategoryType.Fish)
             && !bag.HasInventoryItemOfType(FishableItemCategoryType.Treasure);
     }

@@ -35,6 +35,12 @@ public sealed partial class FishingSystem : Component
     /// <summary>The tension lies inside the pull window.</summary>
     public bool CanPlayerPull { get; private set; }
 
+    /// <summary>The float has come down where nothing bites: on land, or too near.</summary>
+    public bool IsCastWasted =>
+        _fishingRod._fishingFloat is { } fishingFloat
+        && !_advanced._caughtLoot
+        && (_wasDistanceWarningSent || fishingFloat.Get<FishingFloat>().CheckSurface(_fishingLayer) == SubstrateType.Land);
+
     public void SetCanPlayerPullValue(bool canPlayerPull) => CanPlayerPull = canPlayerPull;
 
     public void AddCastAction(Action actionToAdd) => _castAction = actionToAdd;

@@ -19,4 +19,7 @@ public abstract class GameTaskBase(SceneObject[] taskTargets)
     public abstract void TaskUpdate();
 
     public virtual void FinishTask() => e_OnTaskCompleted();
+
+    /// <summary>Takes away what it has put into the world. Called however the task ends.</summary>
+    public abstract void Dismiss();
 }

@@ -31,16 +31,21 @@ public sealed class InteractTask : GameTaskBase
 
     public override void TaskUpdate() { }
 
+    public override void Dismiss()
+    {
+        PlayerInteractionController.Instance.OnInteractionEvent -= OnInteraction;
+        foreach (var unused in _taskInteractableObjects)
+            unused.InteractableObjectOutline.Destroy();
+    }
+
     private void OnInteraction(IInteractable interactedObject)
     {
         foreach (var used in _taskInteractableObjects.FindAll(target => target.InteractableObject == interactedObject))
         {
             used.InteractableObjectOutline.Destroy();
             _taskInteractableObjects.Remove(used);
-            if (_taskInteractableObjects.Count > 0)
-                continue;
-            PlayerInteractionController.Instance.OnInteractionEvent -= OnInteraction;
-            FinishTask();
+            if (_taskInteractableObjects.Count == 0)
+FinishTask();
         }
     }
 }

@@ -24,7 +24,7 @@ public sealed class NotificationManager : Singleton<NotificationManager>
 {
     private const float ReleaseSeconds = 0.1f;
 
-    private readonly Queue<NotificationData> _notificationsQueue = [];
+    private readonly List<NotificationData> _notificationsQueue = [];
     private readonly List<NotificationData> _currentActiveNotifications = [];
 
     public static event Action<NotificationData, NotificationStateType> e_OnNotificationStateChanged = delegate { };
@@ -46,12 +46,13 @@ public sealed class NotificationManager : Singleton<NotificationManager>
                 return;
             notificationId = $"{notificationId}_{Dice.Below(int.MaxValue)}";
         }
-        _notificationsQueue.Enqueue(new(notificationId, notificationText, notificationDuration, isHideable, suffix));
+        _notificationsQueue.Add(new(notificationId, notificationText, notificationDuration, isHideable, suffix));
     }
 
-    /// <summary>Closes one that is on screen. One that is still queued will be shown all the same.</summary>
+    /// <summary>Closes one that is on screen, or drops one that is still queued.</summary>
     public void RemoveNotification(string notificationId)
     {
+        _notificationsQueue.RemoveAll(notification => notification.NotificationId == notificationId);
         var shown = _currentActiveNotifications.Find(notification => notification.NotificationId == notificationId);
         _currentActiveNotifications.Remove(shown);
         e_OnNotificationStateChanged(shown, NotificationStateType.NotificationRemoved);
@@ -71,11 +72,18 @@ public sealed class NotificationManager : Singleton<NotificationManager>
             if (_notificationsQueue.Count > 0 && _currentActiveNotifications.Count < _maxActiveNotificationsCount)
             {
                 yield return Wait.RealSeconds(ReleaseSeconds);
-                var next = _notificationsQueue.Dequeue();
-                _currentActiveNotifications.Add(next);
-                e_OnNotificationStateChanged(next, NotificationStateType.NotificationReady);
+                ReleaseOldest();
             }
             yield return Wait.NextFrame;
         }
+    }
+
+    private void ReleaseOldest()
+    {
+        if (_notificationsQueue is not [var next, ..])
+            return;
+        _notificationsQueue.RemoveAt(0);
+        _currentActiveNotifications.Add(next);
+        e_OnNotificationStateChanged(next, NotificationStateType.NotificationReady);
     }
 }

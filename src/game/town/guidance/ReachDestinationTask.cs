@@ -3,7 +3,7 @@ namespace AnglerBay.Game.Town.Guidance;
 /// <summary>Walk near a marker, which is then destroyed.</summary>
 public sealed class ReachDestinationTask(SceneObject[] taskTargets) : GameTaskBase(taskTargets)
 {
-    private const float ArrivalDistance = 9;
+    public const float ArrivalDistance = 9;
 
     private SceneObject _destinationPositionTransform => _taskTargets[0];
 
@@ -15,9 +15,5 @@ public sealed class ReachDestinationTask(SceneObject[] taskTargets) : GameTaskBa
             FinishTask();
     }
 
-    public override void FinishTask()
-    {
-        base.FinishTask();
-        _destinationPositionTransform.Destroy();
-    }
+    public override void Dismiss() => _destinationPositionTransform.Destroy();
 }

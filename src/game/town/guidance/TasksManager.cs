@@ -12,11 +12,14 @@ public sealed class TasksManager : Singleton<TasksManager>
 
     public required SceneObject _taskArrowPointerObject { private get; init; }
 
+    /// <summary>What the arrow leads to.</summary>
+    public SceneObject? Target => _currentActiveTask?.GetTaskTargetTransform();
+
     public bool IsTaskActive() => _currentActiveTask is not null;
 
     public void CreateNewTask(TaskType taskType, SceneObject[] targetObjects, string? taskNotificationText)
     {
-        _currentActiveTask?.e_OnTaskCompleted -= HandleTaskFinish;
+        HandleTaskFinish();
         _currentActiveTask =
             taskType == TaskType.InteractTask
                 ? new InteractTask(targetObjects)
@@ -46,6 +49,7 @@ public sealed class TasksManager : Singleton<TasksManager>
             return;
         NotificationManager.Instance.RemoveNotification(NotificationId);
         _currentActiveTask.e_OnTaskCompleted -= HandleTaskFinish;
+        _currentActiveTask.Dismiss();
         _currentActiveTask = null;
     }
 
@@ -56,7 +60,7 @@ public sealed class TasksManager : Singleton<TasksManager>
         {
             arrow.IsOn = false;
         }
-        else if (_currentActiveTask.GetTaskTargetTransform() is { } target)
+        else if (Target is { } target)
         {
             var way = target.Position - arrow.Position;
             arrow.Rotation = Rotations.Blend(

@@ -20,6 +20,7 @@ public sealed class RestaurantCookNpc : HagglingNpc
     public required int npcId { private get; init; }
 
     public int NpcId => npcId;
+    public bool WasTaskAccepted => _wasTaskAccepted;
     public bool IsTaskDone => _isTaskDone;
 
     private RestaurantTaskDataSO Order =>

@@ -7,6 +7,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
 
     private const string StepKey = "TUTORIAL_STATE";
     private const float StartDelay = 1;
+    private const float LookingWithinDegrees = 25;
+    private const float PopupSeconds = 0.25f;
 
     private bool isDataLoaded;
 
@@ -21,6 +23,22 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
 
     public int CurrentTutorialStep { get; private set; }
     public Color TutorialOutlineColor => tutorialOutlineColor;
+
+    private TutorialGuide Guide => field ??= new(_tutorialHand, tutorialOutlineColor);
+
+    public static bool CheckIfPlayerLookingTowardsObject(SceneObject player, Vector3 objectPos)
+    {
+        var way = objectPos - player.Position;
+        return Vector3.Dot(way, player.Forward) >= way.Length() * MathF.Cos(float.DegreesToRadians(LookingWithinDegrees));
+    }
+
+    public static void HandlePopupActivationState(SceneObject popupTransform, bool showPopup)
+    {
+        if (showPopup)
+            popupTransform.GrowIn(PopupSeconds);
+        else
+            popupTransform.ShrinkAway(PopupSeconds);
+    }
 
     public bool IsTutorialFinished() => CurrentTutorialStep >= _TUTORIAL_STEPS_COUNT;
 
@@ -64,7 +82,52 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
     private IEnumerator<Wait> HandleTutorial()
     {
         yield return Wait.Seconds(StartDelay);
-        yield return Wait.Until(IsTutorialFinished);
+        while (!IsTutorialFinished())
+        {
+            yield return Wait.For(ScriptOf(CurrentTutorialStep));
+            Guide.Show(default);
+            FinishTutorialStep();
+            if (IsTutorialFinished())
+                yield return Wait.For(OfferStarterPack());
+            yield return Wait.NextFrame;
+        }
         EndTutorial();
+    }
+
+    private IEnumerator<Wait> ScriptOf(int step) =>
+        step switch
+        {
+            TutorialStep.LookAndWalk => LookAndWalk(),
+            TutorialStep.CleanUp => CleanUp(),
+            TutorialStep.NameStand => NameStand(),
+            TutorialStep.TakeRod => TakeRod(),
+            TutorialStep.RideToLake => Ride(_lake, "ui_tutorial_4"),
+            TutorialStep.EnterFishingMode => LearnFishingUntil(() => IsFishing),
+            TutorialStep.Cast => LearnFishingUntil(() => IsLineOut),
+            TutorialStep.WaitForBite => LearnFishingUntil(() => IsHooked),
+            TutorialStep.PullAndTake => PullAndTake(),
+            TutorialStep.RideToStall => Ride(_market, "ui_tutorial_9"),
+            TutorialStep.PutFishOnSale => PutFishOnSale(),
+            TutorialStep.SellToClient => SellToClient(),
+            TutorialStep.Upgrade => Upgrade(),
+            TutorialStep.RideHome => RideHome(),
+            TutorialStep.Sleep => Sleep(),
+            TutorialStep.RideToRestaurant => Ride(_restaurant, "ui_tutorial_15"),
+            TutorialStep.TakeOrder => TakeOrder(),
+            TutorialStep.RideToRiver => Ride(_river, "ui_tutorial_17"),
+            TutorialStep.FishTreasure => FishTreasure(),
+            TutorialStep.RideToPawnShop => Ride(_pawnShop, "ui_tutorial_19"),
+            TutorialStep.PawnTreasure => PawnTreasure(),
+            TutorialStep.RideBackToRestaurant => Ride(_restaurant, "ui_tutorial_21"),
+            TutorialStep.DeliverOrder => DeliverOrder(),
+            TutorialStep.SecondNight => SecondNight(),
+            _ => SayFarewell(),
+        };
+
+    /// <summary>For this frame, and on until another cue or the end of the step.</summary>
+    private Wait Show(Cue cue)
+    {
+        Guide.Show(cue);
+        return Wait.NextFrame;
     }
 }

@@ -12,10 +12,13 @@ public sealed class GameMenuUpgradeTabUI : Component
     public required Sprite _activeTabSprite { private get; init; }
     public required Sprite _notActiveTabSprite { private get; init; }
 
+    public BuildingType ShownBuilding { get; private set; }
+
     public void EnableTab(int buildingTypeEnumIndex)
     {
+        ShownBuilding = (BuildingType)buildingTypeEnumIndex;
         Utils.CleanChildrens(_upgradeElementsContentParent);
-        foreach (var (level, fishSlots) in LevelsOf((BuildingType)buildingTypeEnumIndex))
+        foreach (var (level, fishSlots) in LevelsOf(ShownBuilding))
         {
             var row = _buildingUpgradeElementTemplate();
             _upgradeElementsContentParent.AddChild(row.Owner);

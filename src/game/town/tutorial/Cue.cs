@@ -1,0 +1,25 @@
+namespace AnglerBay.Game.Town.Tutorial;
+
+/// <summary>All that the tutorial shows at one moment.</summary>
+public readonly record struct Cue(
+    StepText? Text = null,
+    Errand? Task = null,
+    HandSpot? Hand = null,
+    SceneObject? Outlined = null
+);
+
+/// <summary>A notification that stays until the tutorial takes it away.</summary>
+public readonly record struct StepText(string Id, string Key);
+
+/// <summary>A guided task: something to use, or else a place to reach.</summary>
+public readonly record struct Errand(SceneObject? Target, string? TextKey, string MarkerName, Vector3 Destination)
+{
+    public static Errand Use(SceneObject target, string? textKey = null) => new(target, textKey, "", default);
+
+    public static Errand Reach(Vector3 destination, string markerName = "TASK_DESTINATION", string? textKey = null) =>
+        new(null, textKey, markerName, destination);
+}
+
+/// <summary>A button, and the hand's offset from its centre.</summary>
+/// <param name="List">What holds the button's row, if it is in one.</param>
+public readonly record struct HandSpot(SceneObject Button, float X, float Y, SceneObject? List = null);
