@@ -26,3 +26,9 @@ dotnet tool restore
 dotnet csharpier check .
 dotnet build -c Release -warnaserror
 on_virtual_screen dotnet test -c Release --no-build
+
+playtest=(dotnet run -c Release --no-build --project tools/playtest --)
+"${playtest[@]}" tutorial --seed 2
+shots=$(mktemp -d)
+trap 'rm -rf "$shots"' EXIT
+on_virtual_screen "${playtest[@]}" tutorial --shots "$shots"

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using AnglerBay.Playtest;
 
-var command = new RootCommand("Plays Angler Bay as a person does, with or without a window.");
+var command = new RootCommand("Plays Angler Bay as a person does, with or without a window.") { new TutorialCommand() };
 return command.Parse(args).Invoke();

@@ -37,8 +37,8 @@ public static class Tutorial
             _river = AroundStop(4),
             _pawnShop = AroundStop(5),
             _stallObject = businesses.Stand.Owner,
-            _restaurantNpcSpawnpoint = businesses.Restaurant._npcSpawnpoint,
-            _pawnShopNpcSpawnpoint = businesses.PawnShop._npcSpawnpoint,
+            _restaurantNpcSpawnpoint = businesses.Restaurant._cookNpcSpawnpoint,
+            _pawnShopNpcSpawnpoint = businesses.PawnShop._pawnShopOwnerSpawnPoint,
             _lakeTargetPosition = TownPlan.LakeFishing.Spot.Ahead(BeyondFishingSpot).Position,
             _riverTargetPosition = TownPlan.RiverFishing.Spot.Ahead(BeyondFishingSpot).Position,
             fishingSystem = avatar.Player.GetFishingHandler()._fishingSystem,
@@ -75,7 +75,9 @@ public static class Tutorial
     {
         SceneObject[] pieces =
         [
-            .. TownPlan.Litter.Select((spot, kind) => StandProps.Litter(kind).PlacedAt(spot).Usable(new TrashObject()).Owner),
+            .. TownPlan.Litter.Select(
+                (spot, kind) => StandProps.Litter(kind).PlacedAt(spot).Usable(new TrashObject()).Owner
+            ),
         ];
         var root = new SceneObject("Litter");
         foreach (var piece in pieces)

@@ -36,10 +36,7 @@ public sealed partial class FishingSystem : Component
     public bool CanPlayerPull { get; private set; }
 
     /// <summary>The float has come down where nothing bites: on land, or too near.</summary>
-    public bool IsCastWasted =>
-        _fishingRod._fishingFloat is { } fishingFloat
-        && !_advanced._caughtLoot
-        && (_wasDistanceWarningSent || fishingFloat.Get<FishingFloat>().CheckSurface(_fishingLayer) == SubstrateType.Land);
+    public bool IsCastWasted { get; private set; }
 
     public void SetCanPlayerPullValue(bool canPlayerPull) => CanPlayerPull = canPlayerPull;
 
@@ -90,6 +87,7 @@ public sealed partial class FishingSystem : Component
         FishingSounds.Sustain(SoundType.ReelPull, _attractInput);
         var substrate = fishingFloat.Get<FishingFloat>().CheckSurface(_fishingLayer);
         WaitForBite(fishingFloat, substrate);
+        IsCastWasted = !_advanced._caughtLoot && (_wasDistanceWarningSent || substrate == SubstrateType.Land);
         LineLengthLimitation(fishingFloat, Owner.Position, _fishingRod._lineStatus, substrate);
 
         if (_advanced._caughtLoot)
@@ -157,6 +155,7 @@ public sealed partial class FishingSystem : Component
     {
         _fishingRod._fishingFloat?.Destroy();
         _fishingRod._fishingFloat = null;
+        IsCastWasted = false;
     }
 
     private void EndAttempt()

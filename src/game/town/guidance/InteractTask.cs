@@ -45,7 +45,7 @@ public sealed class InteractTask : GameTaskBase
             used.InteractableObjectOutline.Destroy();
             _taskInteractableObjects.Remove(used);
             if (_taskInteractableObjects.Count == 0)
-FinishTask();
+                FinishTask();
         }
     }
 }

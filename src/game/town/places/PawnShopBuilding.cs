@@ -3,7 +3,7 @@ namespace AnglerBay.Game.Town.Places;
 public sealed class PawnShopBuilding : StaffedBuilding, IBuilding
 {
     public required AssetKey _pawnShopOwnerNpcReference { private get; init; }
-    public required SceneObject _pawnShopOwnerSpawnPoint { private get; init; }
+    public required SceneObject _pawnShopOwnerSpawnPoint { get; init; }
     public required PlayerChecker _playerChecker { private get; init; }
 
     protected override (AssetKey, SceneObject) Post => (_pawnShopOwnerNpcReference, _pawnShopOwnerSpawnPoint);

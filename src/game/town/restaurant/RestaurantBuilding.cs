@@ -12,7 +12,7 @@ public sealed class RestaurantBuilding : StaffedBuilding, ISerializable
     private bool isDataLoaded;
 
     public required AssetKey _cookNpcReference { private get; init; }
-    public required SceneObject _cookNpcSpawnpoint { private get; init; }
+    public required SceneObject _cookNpcSpawnpoint { get; init; }
     public required int _restaurantBuildingId { private get; init; }
     public required RestaurantTasksRarityData[] _restaurantTasksRarityDatas { private get; init; }
 

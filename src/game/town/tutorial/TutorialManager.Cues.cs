@@ -66,7 +66,8 @@ public sealed partial class TutorialManager
         var text = new StepText(SellingId, "ui_tutorial_10");
         return !HasFish ? FetchingFish()
             : !IsAt(_market) ? RidingTo(_market, "ui_tutorial_9")
-            : !Stand.IsPlayerNearFishStand() ? new(text, Errand.Reach(_stallObject.Position), HandToWalkOn(), StandModel)
+            : !Stand.IsPlayerNearFishStand()
+                ? new(text, Errand.Reach(_stallObject.Position), HandToWalkOn(), StandModel)
             : new(text, Hand: _fishSaleScreen.IsActive ? new(_fishSellButton, -100, -25) : HandToFirstItem());
     }
 

@@ -29,7 +29,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>, ISeria
     public static bool CheckIfPlayerLookingTowardsObject(SceneObject player, Vector3 objectPos)
     {
         var way = objectPos - player.Position;
-        return Vector3.Dot(way, player.Forward) >= way.Length() * MathF.Cos(float.DegreesToRadians(LookingWithinDegrees));
+        return Vector3.Dot(way, player.Forward)
+            >= way.Length() * MathF.Cos(float.DegreesToRadians(LookingWithinDegrees));
     }
 
     public static void HandlePopupActivationState(SceneObject popupTransform, bool showPopup)
