@@ -12,9 +12,9 @@ internal sealed class Shapes
 
     public void Clear() => _vertices.Clear();
 
-    public void Triangle(GpuVertex a, GpuVertex b, GpuVertex c) => _vertices.AddRange([a, b, c]);
+    public void Triangle(GpuVertex a, GpuVertex b, GpuVertex c) => Add(a, b, c);
 
-    public void Quad(GpuVertex a, GpuVertex b, GpuVertex c, GpuVertex d) => _vertices.AddRange([a, b, c, a, c, d]);
+    public void Quad(GpuVertex a, GpuVertex b, GpuVertex c, GpuVertex d) => Add(a, b, c, a, c, d);
 
     public void Quad(Vector3 centre, Vector3 x, Vector3 y, Color color, float glow = 0) =>
         Quad(
@@ -51,4 +51,6 @@ internal sealed class Shapes
             from = to;
         }
     }
+
+    private void Add(params ReadOnlySpan<GpuVertex> corners) => _vertices.AddRange(corners);
 }
