@@ -53,7 +53,8 @@ public sealed class DesktopHost : Host
 
         if (!_window.IsMinimised)
         {
-            Draw();
+            // A game opens on its loading screen, which should not wait for the town to be merged behind it.
+            Draw(showsWorld: _hasShownFrame);
             _window.Present();
         }
         if (!_hasShownFrame)
@@ -65,7 +66,7 @@ public sealed class DesktopHost : Host
     /// <summary>Writes the picture as it stands, without playing a frame.</summary>
     public void SaveScreenshot(string pngFile)
     {
-        Draw();
+        Draw(showsWorld: true);
         _window.SavePicture(pngFile);
     }
 
@@ -105,9 +106,12 @@ public sealed class DesktopHost : Host
 
     protected override void Vibrate() => _controls?.Gamepads.Rumble();
 
-    private void Draw()
+    private void Draw(bool showsWorld)
     {
-        _renderer.DrawWorld();
+        if (showsWorld)
+            _renderer.DrawWorld();
+        else
+            _renderer.DrawNothing();
         _interface.Draw();
         _renderer.DrawOverInterface();
     }

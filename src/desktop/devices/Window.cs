@@ -19,6 +19,7 @@ internal sealed unsafe class Window : IDisposable
 
     public Window(int width, int height)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");

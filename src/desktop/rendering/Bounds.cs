@@ -8,13 +8,14 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Model model)
+    public static Bounds Around(Model model) => new Bounds(model.Mesh.Min, model.Mesh.Max).Placed(model.Owner.LocalToWorld);
+
+    public Bounds Placed(in Matrix4x4 m)
     {
-        var (local, m) = (new Bounds(model.Mesh.Min, model.Mesh.Max), model.Owner.LocalToWorld);
-        var half = local.Size / 2;
-        var reach = Vector4.Abs(m.X) * half.X + Vector4.Abs(m.Y) * half.Y + Vector4.Abs(m.Z) * half.Z;
-        var centre = Vector3.Transform(local.Centre, m);
-        return new Bounds(centre - reach.AsVector3(), centre + reach.AsVector3());
+        var half = Size / 2;
+        var reach = (Vector4.Abs(m.X) * half.X + Vector4.Abs(m.Y) * half.Y + Vector4.Abs(m.Z) * half.Z).AsVector3();
+        var centre = Vector3.Transform(Centre, m);
+        return new Bounds(centre - reach, centre + reach);
     }
 
     public Bounds With(Vector3 point) => new(Vector3.MinNative(Min, point), Vector3.MaxNative(Max, point));

@@ -5,7 +5,7 @@ internal readonly struct Daylight()
 {
     /// <summary>The sky's blend at which the sun's glow has gone and the moon takes over.</summary>
     private const float Moonrise = 0.75f;
-    private const float Sunset = 0.7f;
+    private const float Sunset = 0.8f;
 
     public static readonly Vector3 ToMoon = Vector3.Normalize(new(0.4f, 0.42f, 0.82f));
 
@@ -14,11 +14,11 @@ internal readonly struct Daylight()
     // Each row: day, late afternoon, dusk, twilight, night.
     private static readonly Gradient Zeniths = Through("#4BA3EA", "#5B9FE0", "#5868B0", "#283574", "#0D1738");
     private static readonly Gradient Horizons = Through("#BFE4F7", "#E6DCCB", "#E8A08C", "#6F5C92", "#243A6B");
-    private static readonly Gradient Hazes = Through("#DDF0F5", "#FFE0A8", "#FFA55E", "#6F5C92", "#30508A");
+    private static readonly Gradient Hazes = Through("#D2EBF8", "#FFE0A8", "#FFA55E", "#6F5C92", "#30508A");
     private static readonly Gradient CloudColors = Through("#FFFFFF", "#FFF3DE", "#FFC2A0", "#9A78A6", "#34497E");
-    private static readonly Gradient SkyAmbients = Through("#B6C3DC", "#ADB3CF", "#A398BD", "#7A7DB5", "#5C73B3");
-    private static readonly Gradient GroundAmbients = Through("#C2B3A2", "#B5A494", "#947D85", "#61598A", "#424F87");
-    private static readonly Gradient SunTints = Through("#6E6345", "#B08E4C", "#FF9838", "#FF6A38", "#000000");
+    private static readonly Gradient SkyAmbients = Through("#B0BEDE", "#B0B6D6", "#A398BD", "#7A7DB5", "#5C73B3");
+    private static readonly Gradient GroundAmbients = Through("#C2B3A0", "#BAA594", "#947D85", "#61598A", "#424F87");
+    private static readonly Gradient SunTints = Through("#66572B", "#9C7A33", "#E08E38", "#FF6A38", "#000000");
     private static readonly Gradient Glitters = Through("#FFF8DC", "#FFEBB4", "#FFC470", "#000000", "#A9BEE6");
     private static readonly Gradient SunDiscs = Through("#FFFCE8", "#FFF6D0", "#FFE2A0", "#FF9A5000", "#FF9A5000");
 

@@ -11,7 +11,7 @@ namespace AnglerBay.Desktop.Rendering;
 internal sealed class LampMap(GL gl)
 {
     private const int Texels = 512;
-    private const float Brightness = 1.25f;
+    private const float Brightness = 1.1f;
 
     private readonly GpuTexture _texture = new(gl, ShaderProgram.LampMapUnit);
     private Lamp[]? _drawn;
@@ -77,6 +77,6 @@ internal sealed class LampMap(GL gl)
     {
         var squared = shareOfRange * shareOfRange;
         var inside = MathF.Max(1 - squared, 0);
-        return inside * inside / (1 + 3 * squared);
+        return inside * inside / (1 + 4 * squared);
     }
 }

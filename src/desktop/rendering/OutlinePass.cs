@@ -27,12 +27,12 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             gl.StencilFunc(StencilFunction.Notequal, ++mark, byte.MaxValue);
             gl.Disable(EnableCap.DepthTest);
             gl.ColorMask(false, false, false, false);
-            shaders.Outline.SetWidth(0);
+            shaders.Outline.SetAmount(0);
             DrawTree(outline.Owner, outline.Color, view);
             gl.ColorMask(true, true, true, true);
             if (!outline.ShowsThroughWalls)
                 gl.Enable(EnableCap.DepthTest);
-            shaders.Outline.SetWidth(Display.Height * ShareOfScreenHeight);
+            shaders.Outline.SetAmount(Display.Height * ShareOfScreenHeight);
             DrawTree(outline.Owner, outline.Color, view);
         }
         gl.Disable(EnableCap.StencilTest);

@@ -1,21 +1,14 @@
 namespace AnglerBay.Desktop.Rendering;
 
-internal enum Shadows
-{
-    None,
-    Sharp,
-    Soft,
-}
-
 /// <param name="Horizon">The distance in metres at which fog hides half of a thing.</param>
 /// <param name="DetailReach">A thing is drawn from up to this many times its size away.</param>
-internal sealed record Quality(Shadows Shadows, bool HasSmoothEdges, float Horizon, float DetailReach)
+internal sealed record Quality(Extras Shadows, bool HasReflections, bool HasSmoothEdges, float Horizon, float DetailReach)
 {
     private static readonly Quality[] Levels =
     [
-        new(Shadows.None, HasSmoothEdges: false, Horizon: 190, DetailReach: 80),
-        new(Shadows.Sharp, HasSmoothEdges: false, Horizon: 270, DetailReach: 140),
-        new(Shadows.Soft, HasSmoothEdges: true, Horizon: 290, DetailReach: 200),
+        new(Extras.None, HasReflections: false, HasSmoothEdges: false, Horizon: 190, DetailReach: 80),
+        new(Extras.Shadows, HasReflections: true, HasSmoothEdges: false, Horizon: 270, DetailReach: 140),
+        new(Extras.Shadows | Extras.Soft, HasReflections: true, HasSmoothEdges: true, Horizon: 290, DetailReach: 200),
     ];
 
     public static Quality Current => Levels[Math.Clamp(Display.QualityLevel, 0, Levels.Length - 1)];

@@ -16,6 +16,7 @@ internal sealed class Renderer
     private readonly MergedScenery _scenery;
     private readonly ShadowMap _shadowMap;
     private readonly LampMap _lampMap;
+    private readonly Mirror _mirror;
     private readonly ModelPass _models;
     private readonly SkyPass _sky;
     private readonly SignPass _signs;
@@ -31,6 +32,7 @@ internal sealed class Renderer
         _scenery = new MergedScenery(gl);
         _shadowMap = new ShadowMap(gl, _shaders);
         _lampMap = new LampMap(gl);
+        _mirror = new Mirror(gl);
         _models = new ModelPass(gl);
         _sky = new SkyPass(gl, _shaders);
         _signs = new SignPass(gl, _shaders);
@@ -46,33 +48,38 @@ internal sealed class Renderer
             return;
         }
         var (view, light, quality) = (new View(camera), new Daylight(), Quality.Current);
-        var shadows = light.IsSunUp ? quality.Shadows : Shadows.None;
-        var hasLamps = light.LampsOn > 0;
+        var lamps = light.LampsOn > 0 ? Extras.Lamps : Extras.None;
+        var shadows = light.IsSunUp ? quality.Shadows : Extras.None;
 
         ResetState();
         _scenery.Refresh();
         _models.Gather(view);
         _lampMap.Bind();
         _shadowMap.Fit(_scenery, light.ToSun);
-        Upload(new FrameUniforms(view, light, quality, _shadowMap, _lampMap));
-        if (shadows != Shadows.None)
+        LookThrough(view, light);
+        if (shadows != Extras.None)
             _shadowMap.Bind(_scenery);
         BeginPicture(quality.HasSmoothEdges);
 
-        _models.Draw(Surface.Lit, _shaders.Lit(isMoving: true, shadows, hasLamps));
-        _shaders.Lit(isMoving: false, shadows, hasLamps).Use();
+        _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
+        _shaders.Lit(shadows | lamps).Use();
         _scenery.Draw(view, quality.DetailReach);
-
-        _gl.DepthMask(false);
+        // Lets the driver start on the pixels while the rest of the frame is being prepared.
+        _gl.Flush();
         _sky.Draw(light);
 
+        var water = _mirror.FindWater(_models.InView, view, _scenery);
+        var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
+        if (mirrorStrength > 0)
+            DrawMirrorImage(view, light, lamps, water!.Value.Level);
+
         _gl.Enable(EnableCap.Blend);
-        _signs.Draw(view);
-        _gl.DepthMask(true);
         if (_models.Has(Surface.Unlit))
             _models.Draw(Surface.Unlit, _shaders.Unlit);
         _gl.DepthMask(false);
-        _models.Draw(Surface.Water, _shaders.Water(hasLamps));
+        if (water is not null)
+            DrawWater(lamps, mirrorStrength);
+        _signs.Draw(view);
         _effects.DrawInWorld(view, light);
         _outlines.Draw(view);
         if (_models.Has(Surface.Marker))
@@ -95,6 +102,30 @@ internal sealed class Renderer
         BeginPicture(hasSmoothEdges: false);
     }
 
+    private void DrawMirrorImage(in View view, in Daylight light, Extras lamps, float waterLevel)
+    {
+        var mirrored = view.MirroredIn(waterLevel);
+        LookThrough(mirrored, light);
+        _mirror.BeginPicture();
+        var program = _shaders.Lit(Extras.Mirror | lamps);
+        program.Use();
+        program.SetAmount(waterLevel);
+        _gl.Enable(EnableCap.ClipDistance0);
+        _scenery.Draw(mirrored, Quality.Current.DetailReach / Mirror.Coarseness);
+        _gl.Disable(EnableCap.ClipDistance0);
+        _sky.Draw(light);
+        LookThrough(view, light);
+        ReturnToPicture();
+    }
+
+    private void DrawWater(Extras lamps, float mirrorStrength)
+    {
+        var program = _shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps);
+        program.Use();
+        program.SetAmount(mirrorStrength);
+        _models.Draw(Surface.Water, program);
+    }
+
     private void DrawMarkers()
     {
         _gl.DepthMask(true);
@@ -111,16 +142,24 @@ internal sealed class Renderer
             _smoothTarget = null;
         }
         if (hasSmoothEdges)
-            (_smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height)).Bind();
-        else
-            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+            _smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height);
+        ReturnToPicture();
         _gl.ClearColor(0, 0, 0, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 
-    private void Upload(in FrameUniforms uniforms)
+    private void ReturnToPicture()
     {
+        if (_smoothTarget is null)
+            _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        else
+            _smoothTarget.Bind();
+        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+    }
+
+    private void LookThrough(in View view, in Daylight light)
+    {
+        var uniforms = new FrameUniforms(view, light, Quality.Current, _shadowMap, _lampMap);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, _frameBlock);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer,

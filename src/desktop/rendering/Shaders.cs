@@ -3,12 +3,22 @@ using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering;
 
+/// <summary>The switches of the lit and the water shader. Each costs time, so it is on only when it is needed.</summary>
+[Flags]
+internal enum Extras
+{
+    None = 0,
+    Moving = 1,
+    Shadows = 2,
+    Soft = 4,
+    Lamps = 8,
+    Mirror = 16,
+}
+
 /// <summary>Every shader program, each compiled when it is first needed.</summary>
 internal sealed class Shaders(GL gl)
 {
-    private readonly Dictionary<(bool, Shadows, bool), ShaderProgram> _lit = [];
-    private ShaderProgram? _dayWater;
-    private ShaderProgram? _nightWater;
+    private readonly Dictionary<(string Name, Extras Extras), ShaderProgram> _variants = [];
 
     public ShaderProgram Shadow => field ??= new(gl, "shadow");
     public ShaderProgram Unlit => field ??= new(gl, "unlit");
@@ -21,22 +31,14 @@ internal sealed class Shaders(GL gl)
     public ShaderProgram Clouds => field ??= new(gl, "sky", "CLOUDS");
     public ShaderProgram SkyLights => field ??= new(gl, "sky");
 
-    public ShaderProgram Water(bool hasLamps) =>
-        hasLamps ? _nightWater ??= new(gl, "water", "LAMPS") : _dayWater ??= new(gl, "water");
+    public ShaderProgram Lit(Extras extras) => Variant("lit", extras);
 
-    public ShaderProgram Lit(bool isMoving, Shadows shadows, bool hasLamps)
+    public ShaderProgram Water(Extras extras) => Variant("water", extras);
+
+    private ShaderProgram Variant(string name, Extras extras)
     {
-        if (_lit.TryGetValue((isMoving, shadows, hasLamps), out var known))
-            return known;
-        List<string> switches = [];
-        if (isMoving)
-            switches.Add("MOVING");
-        if (shadows != Shadows.None)
-            switches.Add("SHADOWS");
-        if (shadows == Shadows.Soft)
-            switches.Add("SOFT_SHADOWS");
-        if (hasLamps)
-            switches.Add("LAMPS");
-        return _lit[(isMoving, shadows, hasLamps)] = new ShaderProgram(gl, "lit", [.. switches]);
+        if (!_variants.TryGetValue((name, extras), out var program))
+            _variants[(name, extras)] = program = new(gl, name, extras.ToString().ToUpperInvariant().Split(", "));
+        return program;
     }
 }

@@ -64,7 +64,7 @@ internal sealed class ShadowMap(GL gl, Shaders shaders)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 4);
         shaders.Shadow.Use();
-        scenery.DrawWhole();
+        scenery.DrawFacing(_fitted.ToSun);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);

@@ -18,6 +18,7 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
 
     public void Draw(in Daylight light)
     {
+        gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         Draw(_dome, shaders.Dome, Quaternion.Identity, Color.White);
 
@@ -30,6 +31,7 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
         var drift = (float)(Clock.RealNow / CloudLapSeconds % 1) * 360;
         Draw(_clouds, shaders.Clouds, Rotations.FromAngles(0, drift, 0), light.Clouds);
         gl.Enable(EnableCap.CullFace);
+        gl.DepthMask(true);
     }
 
     private static void Draw(GpuMesh mesh, ShaderProgram program, Quaternion turn, Color tint)

@@ -7,7 +7,7 @@ internal static class SkyShapes
 {
     private const int DomeSides = 24;
     private const int StarCount = 520;
-    private const int CloudCount = 17;
+    private const int CloudCount = 19;
     private const int PuffSides = 7;
     private const int PuffBands = 3;
 
@@ -85,10 +85,10 @@ internal static class SkyShapes
         {
             var centre = Toward(
                 (i + Between(-0.3f, 0.3f)) * 360 / CloudCount,
-                Between(11, 17) + i % 3 * Between(7, 12)
+                Between(15, 20) + i % 3 * Between(4, 9)
             );
             var along = Vector3.Normalize(Vector3.Cross(centre, Vector3.UnitY));
-            var (size, puffs) = (Between(0.036f, 0.062f) * (0.75f + centre.Y), random.Next(4, 7));
+            var (size, puffs) = (Between(0.04f, 0.07f) * (0.75f + centre.Y), random.Next(4, 7));
             for (var puff = 0; puff < puffs; puff++)
             {
                 var offset = puff - (puffs - 1) / 2f;

@@ -6,11 +6,15 @@ internal readonly struct View
     private const float Near = 0.08f;
     private const float Far = 900;
 
+    private readonly float _halfHeight;
+    private readonly Matrix4x4 _planes;
+
     public View(Camera camera)
+        : this(camera.Owner.Position, camera.Owner.Forward, camera.Owner.Up, MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))) { }
+
+    private View(Vector3 eye, Vector3 forward, Vector3 up, float halfHeight)
     {
-        var owner = camera.Owner;
-        (Eye, Forward, Right, Up) = (owner.Position, owner.Forward, owner.Right, owner.Up);
-        var halfHeight = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        (Eye, Forward, Up, _halfHeight) = (eye, forward, up, halfHeight);
         var projection = new Matrix4x4
         {
             M11 = Display.Height / (halfHeight * Display.Width),
@@ -24,14 +28,16 @@ internal readonly struct View
         _planes = Matrix4x4.Transpose(ViewProjection);
     }
 
-    private readonly Matrix4x4 _planes;
-
     public Vector3 Eye { get; }
     public Vector3 Forward { get; }
-    public Vector3 Right { get; }
+    public Vector3 Right => Vector3.Cross(Up, Forward);
     public Vector3 Up { get; }
     public Matrix4x4 ViewProjection { get; }
     public float PixelAtOneMetre { get; }
+
+    /// <summary>The view from the eye's mirror image under the water, held upright: its picture is the reflection upside down.</summary>
+    public View MirroredIn(float waterLevel) =>
+        new(Eye with { Y = 2 * waterLevel - Eye.Y }, Forward with { Y = -Forward.Y }, new Vector3(-Up.X, Up.Y, -Up.Z), _halfHeight);
 
     public bool Sees(Bounds bounds)
     {

@@ -8,6 +8,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL _gl;
     private readonly uint _array;
     private readonly uint _buffer;
+    private uint _indices;
     private int _count;
 
     public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices = default)
@@ -29,18 +30,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
     }
 
-    public void Draw() => Draw(0, _count);
-
-    public void Draw(int first, int count)
+    public void Draw()
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
+    }
+
+    public void Draw(ReadOnlySpan<uint> indices)
+    {
+        if (_indices == 0)
+            _indices = _gl.GenBuffer();
+        _gl.BindVertexArray(_array);
+        _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
+        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_array);
         _gl.DeleteBuffer(_buffer);
+        _gl.DeleteBuffer(_indices);
     }
 
     private void Describe(uint slot, int components, VertexAttribPointerType type, int offset)

@@ -8,12 +8,13 @@ internal sealed unsafe class ShaderProgram
     public const uint FrameBlock = 0;
     public const int ShadowMapUnit = 1;
     public const int LampMapUnit = 2;
+    public const int MirrorUnit = 3;
 
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly int _placement;
     private readonly int _tint;
-    private readonly int _width;
+    private readonly int _amount;
 
     public ShaderProgram(GL gl, string name, params string[] switches)
     {
@@ -32,9 +33,10 @@ internal sealed unsafe class ShaderProgram
             gl.UniformBlockBinding(_handle, block, FrameBlock);
         gl.Uniform1(gl.GetUniformLocation(_handle, "shadowMap"), ShadowMapUnit);
         gl.Uniform1(gl.GetUniformLocation(_handle, "lampMap"), LampMapUnit);
+        gl.Uniform1(gl.GetUniformLocation(_handle, "mirrorImage"), MirrorUnit);
         _placement = gl.GetUniformLocation(_handle, "placement");
         _tint = gl.GetUniformLocation(_handle, "tint");
-        _width = gl.GetUniformLocation(_handle, "width");
+        _amount = gl.GetUniformLocation(_handle, "amount");
     }
 
     public void Use() => _gl.UseProgram(_handle);
@@ -45,7 +47,8 @@ internal sealed unsafe class ShaderProgram
         _gl.Uniform4(_tint, tint.R, tint.G, tint.B, tint.A);
     }
 
-    public void SetWidth(float pixels) => _gl.Uniform1(_width, pixels);
+    /// <summary>The one number that a shader may take; each says what it means by it.</summary>
+    public void SetAmount(float amount) => _gl.Uniform1(_amount, amount);
 
     private void Attach(ShaderType stage, string source)
     {

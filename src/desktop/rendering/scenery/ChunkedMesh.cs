@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using AnglerBay.Desktop.Rendering.Gpu;
 
 namespace AnglerBay.Desktop.Rendering.Scenery;
@@ -6,67 +7,65 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 /// <summary>The triangles of many models, moved to their places in the world and sorted into chunks.</summary>
 internal sealed class ChunkedMesh
 {
-    private readonly Dictionary<(int X, int Z), Chunk> _chunks = [];
+    /// <summary>How far back to look for a vertex to share: enough for quads and fans.</summary>
+    private const int RecentVertices = 6;
+
+    private readonly Dictionary<long, Chunk> _chunks = [];
+    private readonly List<GpuVertex> _vertices;
 
     public ChunkedMesh(IReadOnlyCollection<Model> models)
     {
-        var meshes = models.Select(model => model.Mesh).Distinct().ToArray();
-        var sizes = new float[meshes.Length][];
-        Parallel.For(0, meshes.Length, i => sizes[i] = MeshPieces.SizeByTriangle(meshes[i]));
-        var places = models.Select(model => (model, Count(model, sizes[Array.IndexOf(meshes, model.Mesh)]))).ToList();
-
-        // Each grade's count becomes its end; filling it backwards then leaves its start.
-        var total = 0;
-        foreach (var chunk in _chunks.Values)
-            for (var grade = 0; grade < chunk.Starts.Length; grade++)
-                chunk.Starts[grade] = total += chunk.Starts[grade];
-        Vertices = new GpuVertex[total];
-        foreach (var (model, triangles) in Enumerable.Reverse(places))
-            Fill(model, triangles);
-    }
-
-    public GpuVertex[] Vertices { get; }
-    public IEnumerable<Chunk> Chunks => _chunks.Values;
-
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private (Chunk Chunk, int Grade)[] Count(Model model, float[] sizes)
-    {
-        var (vertices, placement) = (model.Mesh.Vertices, model.Owner.LocalToWorld);
-        var scale = MathF.Cbrt(MathF.Abs(placement.GetDeterminant()));
-        var places = new (Chunk, int)[sizes.Length];
-        for (var i = 0; i < sizes.Length; i++)
+        _vertices = new List<GpuVertex>(models.Sum(model => model.Mesh.Vertices.Length));
+        foreach (var sameMesh in models.GroupBy(model => model.Mesh))
         {
-            var centre = (vertices[i * 3].Position + vertices[i * 3 + 1].Position + vertices[i * 3 + 2].Position) / 3;
-            var square = Vector3.Transform(centre, placement) / Chunk.Side;
-            var key = ((int)MathF.Floor(square.X), (int)MathF.Floor(square.Z));
-            if (!_chunks.TryGetValue(key, out var chunk))
-                _chunks[key] = chunk = new Chunk();
-            var grade = Chunk.GradeOf(sizes[i] * scale);
-            chunk.Starts[grade] += 3;
-            places[i] = (chunk, grade);
+            var pieceSizes = MeshPieces.SizeByTriangle(sameMesh.Key);
+            foreach (var model in sameMesh)
+                Add(sameMesh.Key, model.Owner.LocalToWorld, pieceSizes);
         }
-        return places;
+        Chunks = [.. _chunks.Values];
+        Parallel.ForEach(Chunks, chunk => chunk.Finish());
     }
 
+    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public Chunk[] Chunks { get; }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Fill(Model model, (Chunk Chunk, int Grade)[] places)
+    private void Add(Mesh mesh, Matrix4x4 placement, float[] pieceSizes)
     {
-        var placement = model.Owner.LocalToWorld;
-        var isMirrored = placement.GetDeterminant() < 0;
+        var scale = MathF.Cbrt(placement.GetDeterminant());
+        var isMirrored = scale < 0;
         Matrix4x4.Invert(placement, out var inverse);
         var normalPlacement = Matrix4x4.Transpose(inverse);
-        for (var i = places.Length - 1; i >= 0; i--)
+        for (var i = 0; i < pieceSizes.Length; i++)
         {
-            var (chunk, grade) = places[i];
-            var first = chunk.Starts[grade] -= 3;
-            for (var corner = 0; corner < 3; corner++)
-            {
-                ref readonly var vertex = ref model.Mesh.Vertices[i * 3 + (isMirrored ? 2 - corner : corner)];
-                var position = Vector3.Transform(vertex.Position, placement);
-                var normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement));
-                Vertices[first + corner] = new GpuVertex(position, vertex.Color, normal, vertex.Glow);
-                chunk.Bounds = chunk.Bounds.With(position);
-            }
+            var a = Place(mesh.Vertices[i * 3], placement, normalPlacement);
+            var b = Place(mesh.Vertices[i * 3 + (isMirrored ? 2 : 1)], placement, normalPlacement);
+            var c = Place(mesh.Vertices[i * 3 + (isMirrored ? 1 : 2)], placement, normalPlacement);
+            var plane = Plane.CreateFromVertices(a.Position, b.Position, c.Position);
+            var face = new Face(plane, IndexOf(a), IndexOf(b), IndexOf(c), pieceSizes[i] * MathF.Abs(scale));
+            var cube = Vector3.Round((a.Position + b.Position + c.Position) / 3 / Chunk.Side);
+            ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunks, MeshPieces.Key(cube), out _);
+            (chunk ??= new Chunk()).Add(face, a.Position, b.Position, c.Position);
         }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static GpuVertex Place(in Vertex vertex, in Matrix4x4 placement, in Matrix4x4 normalPlacement) =>
+        new(
+            Vector3.Transform(vertex.Position, placement),
+            vertex.Color,
+            Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
+            vertex.Glow
+        );
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private uint IndexOf(GpuVertex vertex)
+    {
+        var known = Vertices;
+        for (var i = Math.Max(known.Length - RecentVertices, 0); i < known.Length; i++)
+            if (known[i] == vertex)
+                return (uint)i;
+        _vertices.Add(vertex);
+        return (uint)known.Length;
     }
 }

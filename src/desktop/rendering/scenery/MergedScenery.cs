@@ -1,4 +1,4 @@
-using AnglerBay.Desktop.Rendering.Gpu;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering.Scenery;
@@ -9,10 +9,13 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 /// </summary>
 internal sealed class MergedScenery(GL gl)
 {
+    private const float SmallestShadowCaster = 0.06f;
+
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
-    private readonly List<(float Distance, GpuMesh Mesh, Chunk Chunk)> _inView = [];
+    private readonly List<(float Distance, Batch Batch, Chunk Chunk)> _inView = [];
+    private readonly Cover _cover = new();
 
     /// <summary>Goes up whenever the scenery changes.</summary>
     public int Version { get; private set; }
@@ -30,7 +33,7 @@ internal sealed class MergedScenery(GL gl)
             if (Array.TrueForAll(_batches[i].Models, static model => model.IsRunning && Takes(model)))
                 continue;
             _merged.ExceptWith(_batches[i].Models);
-            _batches[i].Mesh.Dispose();
+            _batches[i].Dispose();
             _batches.RemoveAt(i);
             Version++;
         }
@@ -40,8 +43,7 @@ internal sealed class MergedScenery(GL gl)
                 _newcomers.Add(model);
         if (_newcomers.Count > 0)
         {
-            var chunked = new ChunkedMesh(_newcomers);
-            _batches.Add(new Batch([.. _newcomers], new GpuMesh(gl, chunked.Vertices), [.. chunked.Chunks]));
+            _batches.Add(new Batch(gl, [.. _newcomers]));
             _newcomers.Clear();
             Version++;
         }
@@ -52,24 +54,54 @@ internal sealed class MergedScenery(GL gl)
                 .Aggregate(Bounds.Empty, (all, chunk) => all.With(chunk.Bounds));
     }
 
-    /// <summary>Near chunks first, so that what they hide is never shaded.</summary>
+    /// <summary>
+    /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
+    /// Software drawing pays dearly for each triangle that it is given.
+    /// </summary>
     public void Draw(in View view, float detailReach)
     {
         _inView.Clear();
         foreach (var batch in _batches)
         foreach (var chunk in batch.Chunks)
             if (view.Sees(chunk.Bounds))
-                _inView.Add((chunk.Bounds.DistanceTo(view.Eye), batch.Mesh, chunk));
+                _inView.Add((chunk.Bounds.DistanceTo(view.Eye), batch, chunk));
         _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        foreach (var (distance, mesh, chunk) in _inView)
-            mesh.Draw(chunk.Starts[0], chunk.CountDownTo(distance / detailReach));
+
+        var (eye, shown) = (new Vector4(view.Eye, 1), 0);
+        _cover.Begin(view.ViewProjection);
+        for (var i = 0; i < _inView.Count; i++)
+        {
+            var (distance, batch, chunk) = _inView[i];
+            if (_cover.Hides(chunk.Bounds))
+                continue;
+            _inView[shown++] = _inView[i];
+            batch.ChooseFacing(eye, chunk.FacesFrom(distance / detailReach));
+            foreach (var (a, b, c) in chunk.Screens)
+                _cover.Add(a, b, c);
+        }
+        foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
+            batch.ChooseFacing(eye, CollectionsMarshal.AsSpan(chunk.Floors));
+        DrawChosen();
     }
 
-    public void DrawWhole()
+    /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
+    public bool Hides(Bounds bounds) => _cover.Hides(bounds);
+
+    public void DrawFacing(Vector3 direction)
     {
         foreach (var batch in _batches)
-            batch.Mesh.Draw();
+        foreach (var chunk in batch.Chunks)
+        {
+            batch.ChooseFacing(new Vector4(direction, 0), chunk.FacesFrom(SmallestShadowCaster));
+            batch.ChooseFacing(new Vector4(direction, 0), CollectionsMarshal.AsSpan(chunk.Floors));
+        }
+        DrawChosen();
     }
 
-    private sealed record Batch(Model[] Models, GpuMesh Mesh, Chunk[] Chunks);
+    /// <summary>The later batches are the small ones, which stand on the first.</summary>
+    private void DrawChosen()
+    {
+        for (var i = _batches.Count - 1; i >= 0; i--)
+            _batches[i].DrawChosen();
+    }
 }

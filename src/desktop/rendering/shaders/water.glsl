@@ -27,6 +27,10 @@ void main() {
 }
 #else
 uniform sampler2D lampMap;
+uniform sampler2D mirrorImage;
+uniform float amount; // How much of the mirror image shows, from 0 to 1.
+
+const vec3 woods = vec3(0.24, 0.43, 0.3);
 
 void main() {
     vec3 ray = world - eye;
@@ -38,29 +42,39 @@ void main() {
         + time * vec4(0.11, 0.14, -0.17, 0.07));
     vec4 fine = wave(world.x * vec4(0.71, -0.43, 1.27, 0.19) + world.z * vec4(0.37, 0.83, -0.97, 1.53)
         + time * vec4(0.31, 0.37, -0.47, 0.53) + broad.yzwx * 0.33);
+    vec4 tiny = wave(world.x * vec4(2.9, -1.7, 4.3, 0.9) + world.z * vec4(1.3, 3.7, -2.3, 5.1)
+        + time * vec4(0.7, -0.9, 1.1, 0.8) + fine.wxyz * 0.4);
+    tiny *= min(nearness * 7.0, 1.0);
     fine *= min(nearness * 14.0, 1.0);
     broad *= min(nearness * 45.0, 1.0);
-    vec2 slope = vec2(fine.x + fine.z - 0.5 * fine.y, fine.y + fine.w - 0.5 * fine.z) * 0.036
-        + vec2(broad.x + broad.z, broad.y - broad.w) * 0.022;
+    vec2 slope = vec2(broad.x + broad.z, broad.y - broad.w) * 0.016
+        + vec2(fine.x + fine.z - 0.5 * fine.y, fine.y + fine.w - 0.5 * fine.z) * 0.022
+        + vec2(tiny.x + tiny.z, tiny.y + tiny.w) * 0.014;
 
     float facing = dot(ray.xz, slope) - ray.y;
     vec3 bounce = ray + 2.0 * facing * vec3(-slope.x, 1.0, -slope.y);
     float grazing = clamp(1.0 - facing, 0.0, 1.0);
     grazing *= grazing;
     grazing *= grazing;
-    float mirror = (0.06 + 0.5 * grazing * grazing) * (0.6 + 0.4 * reflection);
-    vec3 light = mix(body.rgb * (1.0 + slope.x * 0.7), mix(zenith, fog.rgb, grazing * 0.7), mirror);
 
-    float crest = clamp((fine.x + fine.y + fine.w + broad.x * 0.5 - 2.25) * 5.0, 0.0, 1.0);
-    light += crest * 0.13 * horizon;
+    // Without a mirror image, water shows the sky, and low down the woods that ring every shore.
+    float woodsShare = clamp((0.1 + ray.y - slope.x * 0.9) * 9.0, 0.0, 0.7);
+    vec3 mirrored = mix(mix(zenith, fog.rgb, grazing), woods * (skyAmbient + sunColor), woodsShare);
+#ifdef MIRROR
+    vec2 spot = gl_FragCoord.xy * vec2(pixelWidth, -pixelHeight) * 0.5 + vec2(0.0, 1.0);
+    mirrored = mix(mirrored, texture(mirrorImage, spot + slope * vec2(0.13, 0.3) * min(0.15 - 6.0 * ray.y, 1.0)).rgb, amount);
+#endif
+    vec3 light = mix(body.rgb * (1.0 + slope.x * 0.8), mirrored, 0.1 + grazing * (0.5 + 0.1 * reflection));
 
     float aligned = dot(normalize(bounce), toDisc);
-    float sheen = clamp((aligned - 0.86) * 7.0, 0.0, 1.0);
-    float glitter = clamp((aligned - 0.991) * 250.0, 0.0, 1.0) + crest * sheen;
-    light += discColor * (glitter * 0.6 + sheen * sheen * 0.16);
+    float sheen = clamp((aligned - 0.72) * 3.6, 0.0, 1.0);
+    float spark = clamp((tiny.x + tiny.y + tiny.z + tiny.w + fine.y * 0.6 + sheen * 0.9 - 3.85) * 5.0, 0.0, 1.0);
+    float glitter = clamp((aligned - 0.9965) * 500.0, 0.0, 1.0) + spark * (0.25 + sheen);
+    sheen *= sheen;
+    light += discColor * (glitter * 0.55 + sheen * sheen * 0.12);
 #ifdef LAMPS
     vec3 lampPoint = lampMapPoint(world + vec3(slope.x, 0.0, slope.y) * 9.0);
-    light += lampLight(lampMap, lampPoint) * lampsOn * (0.3 + crest * 0.5);
+    light += lampLight(lampMap, lampPoint) * lampsOn * (0.22 + slope.y * 1.5);
 #endif
     result = vec4(mix(light, fog.rgb, fog.a), min(body.a + grazing * 0.4 * body.a, 1.0));
 }

@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace AnglerBay.Desktop;
+
+internal static unsafe class NativeHeap
+{
+    // Option numbers of the GNU C library's mallopt.
+    private const int TrimThreshold = -1;
+    private const int MapThreshold = -3;
+
+    private const int KeptBytes = 16 << 20;
+    private const int LargestPooledBlock = 1 << 20;
+
+    /// <summary>
+    /// Software OpenGL takes and frees some megabytes in every frame. Left alone, the C library hands them back to the
+    /// kernel each time, and fetching them again can take longer than the drawing.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+            return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThreshold, KeptBytes);
+        setOption(MapThreshold, LargestPooledBlock);
+    }
+}

@@ -1,0 +1,55 @@
+using AnglerBay.Authoring.Models;
+using AnglerBay.Desktop.Rendering;
+using AnglerBay.Desktop.Rendering.Scenery;
+
+namespace AnglerBay.Game.Tests.Desktop;
+
+public sealed class SceneryCullingTests
+{
+    private const int BoxFaces = 12;
+
+    [Fact]
+    public void FromAfarAChunkKeepsItsLargePiecesWholeAndDropsItsSmallOnes()
+    {
+        var mesh = new MeshBuilder(1);
+        mesh.Box(new(2, 0, 2), new(0.1f), Color.White);
+        mesh.Box(Vector3.Zero, new(2, 2, 0.01f), Color.White);
+
+        var chunk = Assert.Single(new ChunkedMesh([Place(mesh, Vector3.One)]).Chunks);
+
+        Assert.Equal(2 * BoxFaces, chunk.FacesFrom(0).Length);
+        Assert.Equal(BoxFaces, chunk.FacesFrom(1).Length);
+    }
+
+    [Fact]
+    public void AMirroredModelStillFacesOutward()
+    {
+        var mesh = new MeshBuilder(1);
+        mesh.Box(Vector3.Zero, Vector3.One, Color.White);
+
+        var chunk = Assert.Single(new ChunkedMesh([Place(mesh, new(-1, 1, 1))]).Chunks);
+
+        Assert.Equal(BoxFaces, chunk.Faces.Count(face => Plane.DotCoordinate(face.Plane, Vector3.Zero) < 0));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 20, true)]
+    [InlineData(0, 0, 5, false)] // In front of it.
+    [InlineData(0, 0, 10, false)] // Through it.
+    [InlineData(5.5f, 0, 20, false)] // Looking out beside it.
+    [InlineData(0, 5.5f, 20, false)] // Looking over it.
+    [InlineData(0, 0, 0, false)] // Around the eye.
+    public void AWallHidesOnlyWhatIsWhollyBehindIt(float x, float y, float z, bool isHidden)
+    {
+        var cover = new Cover();
+        cover.Begin(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 16f / 9, 0.1f, 100));
+        cover.Add(new(-3, -3, 10), new(-3, 3, 10), new(3, 3, 10));
+        cover.Add(new(-3, -3, 10), new(3, 3, 10), new(3, -3, 10));
+        var centre = new Vector3(x, y, z);
+
+        Assert.Equal(isHidden, cover.Hides(new Bounds(centre - Vector3.One, centre + Vector3.One)));
+    }
+
+    private static Model Place(MeshBuilder mesh, Vector3 scale) =>
+        new SceneObject("Scenery") { LocalScale = scale }.Add(new Model(mesh.Build()));
+}
