@@ -17,7 +17,10 @@ internal static unsafe class NativeHeap
     /// </summary>
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address))
+        if (
+            !NativeLibrary.TryLoad("libc.so.6", out var libc)
+            || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)
+        )
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, KeptBytes);

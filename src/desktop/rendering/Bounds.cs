@@ -8,7 +8,8 @@ internal readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Centre => (Min + Max) / 2;
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Model model) => new Bounds(model.Mesh.Min, model.Mesh.Max).Placed(model.Owner.LocalToWorld);
+    public static Bounds Around(Model model) =>
+        new Bounds(model.Mesh.Min, model.Mesh.Max).Placed(model.Owner.LocalToWorld);
 
     public Bounds Placed(in Matrix4x4 m)
     {

@@ -11,7 +11,7 @@ namespace AnglerBay.Desktop.Rendering;
 internal sealed class LampMap(GL gl)
 {
     private const int Texels = 512;
-    private const float Brightness = 1.1f;
+    private const float Brightness = 1.4f;
 
     private readonly GpuTexture _texture = new(gl, ShaderProgram.LampMapUnit);
     private Lamp[]? _drawn;

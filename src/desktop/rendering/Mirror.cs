@@ -21,7 +21,8 @@ internal sealed class Mirror(GL gl)
     private readonly uint _depth = gl.GenRenderbuffer();
     private (int Width, int Height) _size;
 
-    public static float StrengthAt(float distance) => Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
+    public static float StrengthAt(float distance) =>
+        Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
 
     /// <summary>The nearest water that the scenery, as just drawn, does not hide.</summary>
     public (float Distance, float Level)? FindWater(IReadOnlyList<Model> models, in View view, MergedScenery scenery)
@@ -57,10 +58,25 @@ internal sealed class Mirror(GL gl)
     {
         _size = (width, height);
         _picture.Fill(width, height, InternalFormat.Rgba8, PixelFormat.Rgba, default);
-        gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, _picture.Handle, 0);
+        gl.FramebufferTexture(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.ColorAttachment0,
+            _picture.Handle,
+            0
+        );
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, _depth);
-        gl.RenderbufferStorage(RenderbufferTarget.Renderbuffer, InternalFormat.DepthComponent24, (uint)width, (uint)height);
-        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, RenderbufferTarget.Renderbuffer, _depth);
+        gl.RenderbufferStorage(
+            RenderbufferTarget.Renderbuffer,
+            InternalFormat.DepthComponent24,
+            (uint)width,
+            (uint)height
+        );
+        gl.FramebufferRenderbuffer(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            RenderbufferTarget.Renderbuffer,
+            _depth
+        );
     }
 
     private static Bounds[] Patches(Mesh water)

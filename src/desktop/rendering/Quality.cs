@@ -2,7 +2,13 @@ namespace AnglerBay.Desktop.Rendering;
 
 /// <param name="Horizon">The distance in metres at which fog hides half of a thing.</param>
 /// <param name="DetailReach">A thing is drawn from up to this many times its size away.</param>
-internal sealed record Quality(Extras Shadows, bool HasReflections, bool HasSmoothEdges, float Horizon, float DetailReach)
+internal sealed record Quality(
+    Extras Shadows,
+    bool HasReflections,
+    bool HasSmoothEdges,
+    float Horizon,
+    float DetailReach
+)
 {
     private static readonly Quality[] Levels =
     [

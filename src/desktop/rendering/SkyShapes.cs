@@ -83,10 +83,7 @@ internal static class SkyShapes
         var faces = new List<(float Distance, Vector3 A, Vector3 B, Vector3 C)>();
         for (var i = 0; i < CloudCount; i++)
         {
-            var centre = Toward(
-                (i + Between(-0.3f, 0.3f)) * 360 / CloudCount,
-                Between(15, 20) + i % 3 * Between(4, 9)
-            );
+            var centre = Toward((i + Between(-0.3f, 0.3f)) * 360 / CloudCount, Between(15, 20) + i % 3 * Between(4, 9));
             var along = Vector3.Normalize(Vector3.Cross(centre, Vector3.UnitY));
             var (size, puffs) = (Between(0.04f, 0.07f) * (0.75f + centre.Y), random.Next(4, 7));
             for (var puff = 0; puff < puffs; puff++)

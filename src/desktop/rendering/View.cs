@@ -10,7 +10,12 @@ internal readonly struct View
     private readonly Matrix4x4 _planes;
 
     public View(Camera camera)
-        : this(camera.Owner.Position, camera.Owner.Forward, camera.Owner.Up, MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))) { }
+        : this(
+            camera.Owner.Position,
+            camera.Owner.Forward,
+            camera.Owner.Up,
+            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
+        ) { }
 
     private View(Vector3 eye, Vector3 forward, Vector3 up, float halfHeight)
     {
@@ -37,7 +42,18 @@ internal readonly struct View
 
     /// <summary>The view from the eye's mirror image under the water, held upright: its picture is the reflection upside down.</summary>
     public View MirroredIn(float waterLevel) =>
-        new(Eye with { Y = 2 * waterLevel - Eye.Y }, Forward with { Y = -Forward.Y }, new Vector3(-Up.X, Up.Y, -Up.Z), _halfHeight);
+        new(
+            Eye with
+            {
+                Y = 2 * waterLevel - Eye.Y,
+            },
+            Forward with
+            {
+                Y = -Forward.Y,
+            },
+            new Vector3(-Up.X, Up.Y, -Up.Z),
+            _halfHeight
+        );
 
     public bool Sees(Bounds bounds)
     {

@@ -8,7 +8,8 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 internal readonly record struct Face(Plane Plane, uint A, uint B, uint C, float PieceSize) : IComparable<Face>
 {
     /// <summary>Small pieces first: they lie on large ones, whose pixels then need no shading.</summary>
-    public int CompareTo(Face other) => PieceSize == other.PieceSize ? A.CompareTo(other.A) : PieceSize.CompareTo(other.PieceSize);
+    public int CompareTo(Face other) =>
+        PieceSize == other.PieceSize ? A.CompareTo(other.A) : PieceSize.CompareTo(other.PieceSize);
 }
 
 /// <summary>The scenery in one cube of space.</summary>

@@ -19,7 +19,8 @@ internal sealed class Cover
     public void Begin(Matrix4x4 viewProjection)
     {
         Array.Clear(_nearness);
-        _toCells = viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2f, Height / 2f, 1);
+        _toCells =
+            viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2f, Height / 2f, 1);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -39,7 +40,8 @@ internal sealed class Cover
         var (left, right, bottom, top) = CellsOf(Bounds.Empty.With(a).With(b).With(c), margin: 0);
         for (var y = bottom; y <= top; y++)
         {
-            var weights = Vector3.One + perColumn * (new Vector3(left + 0.5f) - xs) + perRow * (new Vector3(y + 0.5f) - ys);
+            var weights =
+                Vector3.One + perColumn * (new Vector3(left + 0.5f) - xs) + perRow * (new Vector3(y + 0.5f) - ys);
             for (var cell = y * Width + left; cell <= y * Width + right; cell++, weights += perColumn)
                 if (Vector3.GreaterThanOrEqualAll(weights, Vector3.Zero))
                     _nearness[cell] = MathF.Max(_nearness[cell], Vector3.Dot(weights, nearnesses));

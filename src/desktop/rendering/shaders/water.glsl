@@ -24,6 +24,8 @@ void main() {
     body = color * tint;
     body.rgb *= (ambientOn(up) + sunColor * sunOn(up)) * (0.97 + 0.015 * (swell.x + swell.y));
     fog = fogAt(world);
+    // Takes on the glow of the horizon as the day fades.
+    body.rgb = mix(body.rgb, fog.rgb, min(1.0 - reflection, 0.5) * 0.5);
 }
 #else
 uniform sampler2D lampMap;
@@ -44,8 +46,8 @@ void main() {
         + time * vec4(0.31, 0.37, -0.47, 0.53) + broad.yzwx * 0.33);
     vec4 tiny = wave(world.x * vec4(2.9, -1.7, 4.3, 0.9) + world.z * vec4(1.3, 3.7, -2.3, 5.1)
         + time * vec4(0.7, -0.9, 1.1, 0.8) + fine.wxyz * 0.4);
-    tiny *= min(nearness * 7.0, 1.0);
-    fine *= min(nearness * 14.0, 1.0);
+    tiny *= clamp(nearness * 9.0 - 0.25, 0.0, 1.0);
+    fine *= clamp(nearness * 19.0 - 0.22, 0.0, 1.0);
     broad *= min(nearness * 45.0, 1.0);
     vec2 slope = vec2(broad.x + broad.z, broad.y - broad.w) * 0.016
         + vec2(fine.x + fine.z - 0.5 * fine.y, fine.y + fine.w - 0.5 * fine.z) * 0.022
