@@ -26,7 +26,7 @@ public static class FishingRig
             }
         );
         var socket = camera.AddChild(
-            new SceneObject("CatchSocket") { LocalPosition = new(0.2f, -0.12f, 1.75f), LocalScale = new(1.8f) }
+            new SceneObject("CatchSocket") { LocalPosition = new(0.03f, -0.14f, 1.8f), LocalScale = new(1.8f) }
         );
         var handler = Equip(avatar, hand, model, socket);
         model.Root.Add(new RodSwing(handler));
@@ -54,7 +54,8 @@ public static class FishingRig
                     _simulateGravity = -1.6f,
                     _resolutionRange = new(40, 32),
                 },
-                _lineStatus = new() { _maxLineLength = 45 },
+                _baseAttractSpeed = 3.8f,
+_lineStatus = new() { _maxLineLength = 45 },
             }
         );
         var system = avatar.Add(

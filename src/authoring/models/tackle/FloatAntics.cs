@@ -10,7 +10,7 @@ public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, 
         IContactListener
 {
     private const float SmallestScale = 0.3f;
-    private const float ScalePerRootMetre = 0.52f;
+    private const float ScalePerRootMetre = 0.6f;
     private const float SecondsBetweenSplashes = 1.1f;
     private const float BurstHaste = 3;
     private const float DiveDepth = 0.16f;

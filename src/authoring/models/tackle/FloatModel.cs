@@ -8,14 +8,13 @@ public static class FloatModel
     public static SceneObject Create()
     {
         var root = new SceneObject("Float");
-        root.Add(new Model(Shape.Value));
+        root.Add(new Model(Shape.Value) { Surface = Surface.Unlit });
         return root;
     }
 
     private static Mesh Draw()
     {
         var (mesh, red, yellow) = (new MeshBuilder(), Color.Hex("#FF4632"), Color.Hex("#FFE23D"));
-        using (mesh.Glowing())
             mesh.Lathe(
                 default,
                 [

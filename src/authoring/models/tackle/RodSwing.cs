@@ -5,11 +5,7 @@ namespace AnglerBay.Authoring.Models.Tackle;
 /// <summary>The angler's wrist: it winds up with the charge, whips the cast out, leans on a fish and lifts the catch.</summary>
 public sealed class RodSwing(PlayerFishingHandler angler) : Component
 {
-    // Degrees by which the rod is raised.
-    private const float WindUp = 28;
-    private const float FollowThrough = -14;
-    private const float LeanAtFullTension = 22;
-    private const float CatchLift = 16;
+    // Degrees to either side.
     private const float Breathing = 0.4f;
     private const float Tugging = 0.8f;
     private const float Thrashing = 2.4f;
@@ -18,10 +14,16 @@ public sealed class RodSwing(PlayerFishingHandler angler) : Component
     private const float Damping = 13;
     private const float LongestStep = 1f / 30;
 
-    private float _lift;
-    private float _liftSpeed;
+    // Degrees to the right and up.
+    private static readonly Vector2 WindUp = new(8, 28);
+    private static readonly Vector2 FollowThrough = new(-6, -14);
+    private static readonly Vector2 LeanAtFullTension = new(6, 22);
+    private static readonly Vector2 CatchLift = new(-13, 15);
 
-    private float WantedLift =>
+    private Vector2 _turn;
+    private Vector2 _speed;
+
+    private Vector2 WantedTurn =>
         angler.CurrentFishingState switch
         {
             FishingStateType.AttachedFish => LeanAtFullTension * angler.GetPlayerAttractValue(),
@@ -32,18 +34,20 @@ public sealed class RodSwing(PlayerFishingHandler angler) : Component
     protected override void OnFrame()
     {
         var seconds = MathF.Min(Clock.Delta, LongestStep);
-        _liftSpeed += ((WantedLift - _lift) * Stiffness - _liftSpeed * Damping) * seconds;
-        _lift += _liftSpeed * seconds;
+        _speed += ((WantedTurn - _turn) * Stiffness - _speed * Damping) * seconds;
+        _turn += _speed * seconds;
 
-        var (sway, pace) =
+        var turn = _turn + Tremor();
+        Owner.LocalRotation = Rotations.FromAngles(-turn.Y, turn.X, 0);
+    }
+
+    private Vector2 Tremor()
+    {
+        var (degrees, pace) =
             angler.CurrentFishingState != FishingStateType.AttachedFish ? (Breathing, 1.3)
             : angler.IsFishFighting ? (Thrashing, 21)
             : (Tugging, 11);
         var phase = Clock.Now * pace;
-        Owner.LocalRotation = Rotations.FromAngles(
-            -_lift + sway * (float)Math.Sin(phase),
-            sway * (float)Math.Sin(phase * 0.63),
-            0
-        );
+        return new Vector2((float)Math.Sin(phase * 0.63), (float)Math.Sin(phase)) * degrees;
     }
 }
