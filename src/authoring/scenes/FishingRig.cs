@@ -55,7 +55,7 @@ public static class FishingRig
                     _resolutionRange = new(40, 32),
                 },
                 _baseAttractSpeed = 3.8f,
-_lineStatus = new() { _maxLineLength = 45 },
+                _lineStatus = new() { _maxLineLength = 45 },
             }
         );
         var system = avatar.Add(

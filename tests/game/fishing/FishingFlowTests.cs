@@ -10,7 +10,7 @@ public class FishingFlowTests : FishingTest
 {
     [Theory]
     [InlineData("lake", Perch)]
-    [InlineData("river", Key)]
+    [InlineData("river", BrassKey)]
     public void A_catch_goes_from_the_cast_to_the_bag(string water, int itemId)
     {
         GoFishing(water);

@@ -17,7 +17,11 @@ public class FishingPaceTests : FishingTest
 
         Assert.InRange(Median(bites.Select(bite => bite.Waited)), 4, 10);
         Assert.InRange(Median(bites.Select(bite => bite.Fought)), 6, 18);
-        Assert.All(bites, bite => Assert.True(bite.IsLanded || bite.Item.GetFishableItemData().GetItemRarity() == RarityType.Legendary));
+        Assert.All(
+            bites,
+            bite =>
+                Assert.True(bite.IsLanded || bite.Item.GetFishableItemData().GetItemRarity() == RarityType.Legendary)
+        );
     }
 
     [Theory]

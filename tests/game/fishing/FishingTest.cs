@@ -13,7 +13,7 @@ public abstract class FishingTest : FlowTest
     protected const int Perch = 8;
     protected const int Pike = 14;
     protected const int Koi = 17;
-    protected const int Key = 2;
+    protected const int BrassKey = 2;
 
     private const float HalfHeight = 0.9f;
 

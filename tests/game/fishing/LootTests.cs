@@ -36,7 +36,7 @@ public class LootTests : FishingTest
     public void A_missing_rarity_falls_back_to_common_items_weighted_by_their_repeats()
     {
         Start();
-        var catches = Draw(new() { _lootItemIds = [Perch, Key, Perch] });
+        var catches = Draw(new() { _lootItemIds = [Perch, BrassKey, Perch] });
 
         Assert.Equal(2 / 3.0, catches.Average(item => item.FishableItemId == Perch ? 1 : 0), 0.02);
     }
@@ -45,7 +45,7 @@ public class LootTests : FishingTest
     [InlineData(17, 8, Perch)]
     [InlineData(18, 1, Perch)]
     [InlineData(18, 8)]
-    [InlineData(18, 8, Perch, Key)]
+    [InlineData(18, 8, Perch, BrassKey)]
     public void The_tutorial_scripts_its_catches(int step, int expectedId, params int[] bag)
     {
         Start(new SavedGame { TutorialStep = step, Bag = [.. bag.Select(id => new SavedGame.Item(id, 1))] });

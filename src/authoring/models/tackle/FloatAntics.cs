@@ -10,7 +10,8 @@ public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, 
         IContactListener
 {
     private const float SmallestScale = 0.3f;
-    private const float ScalePerRootMetre = 0.6f;
+    private const float ScalePerRootMetre = 0.82f;
+    private const float GrowsFromRootMetres = 1.4f;
     private const float SecondsBetweenSplashes = 1.1f;
     private const float BurstHaste = 3;
     private const float DiveDepth = 0.16f;
@@ -27,7 +28,7 @@ public sealed class FloatAntics(PlayerFishingHandler angler, SceneObject model, 
     protected override void OnLateFrame()
     {
         var distance = Vector3.Distance(angler.Owner.Position, Owner.Position);
-        var scale = MathF.Max(ScalePerRootMetre * (MathF.Sqrt(distance) - 1), SmallestScale);
+        var scale = MathF.Max(ScalePerRootMetre * (MathF.Sqrt(distance) - GrowsFromRootMetres), SmallestScale);
         model.LocalScale = new Vector3(scale);
         if (angler.CurrentFishingState != FishingStateType.AttachedFish)
             return;
