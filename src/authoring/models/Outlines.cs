@@ -1,8 +1,20 @@
+using System.Globalization;
+
 namespace AnglerBay.Authoring.Models;
 
 /// <summary>Flat closed outlines that do not cross themselves.</summary>
 public static class Outlines
 {
+    /// <summary>Reads points written as in a drawing: "0,0 2,0 1,1.5".</summary>
+    public static Vector2[] Parse(string points) =>
+        [
+            .. points
+                .Split(' ', ',')
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+                .Chunk(2)
+                .Select(pair => new Vector2(pair)),
+        ];
+
     public static Vector2[] Anticlockwise(ReadOnlySpan<Vector2> outline)
     {
         var points = outline.ToArray();

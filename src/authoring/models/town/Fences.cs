@@ -1,9 +1,9 @@
 namespace AnglerBay.Authoring.Models;
 
-/// <summary>Things that run along a line over the ground, given as x, z, x, z, ...</summary>
+/// <summary>Things that run along a line over the ground.</summary>
 public static class Fences
 {
-    public static void PicketFence(this Site s, params float[] line) =>
+    public static void PicketFence(this Site s, params (float X, float Z)[] line) =>
         s.Run(
             line,
             2.2f,
@@ -27,7 +27,7 @@ public static class Fences
             end => s.Block(end, new(0.14f, 1.06f, 0.14f), Palette.White)
         );
 
-    public static void RailFence(this Site s, params float[] line) =>
+    public static void RailFence(this Site s, params (float X, float Z)[] line) =>
         s.Run(
             line,
             3,
@@ -40,7 +40,7 @@ public static class Fences
             end => s.Block(end, new(0.17f, 1.17f, 0.17f), Palette.DarkTimber.Shaded(1.2f))
         );
 
-    public static void Hedge(this Site s, params float[] line) =>
+    public static void Hedge(this Site s, params (float X, float Z)[] line) =>
         s.Run(
             line,
             1.7f,
@@ -58,7 +58,7 @@ public static class Fences
             }
         );
 
-    public static void StoneWall(this Site s, params float[] line) =>
+    public static void StoneWall(this Site s, params (float X, float Z)[] line) =>
         s.Run(
             line,
             1.5f,
@@ -78,23 +78,23 @@ public static class Fences
     /// <summary>Calls for each section with a frame that looks along it, and blocks the whole line.</summary>
     private static void Run(
         this Site s,
-        float[] line,
+        (float X, float Z)[] line,
         float sectionLength,
         Action<float> section,
         Action<Vector3>? end = null
     )
     {
-        for (var i = 2; i < line.Length; i += 2)
+        for (var i = 1; i < line.Length; i++)
         {
-            Vector3 from = new(line[i - 2], 0, line[i - 1]),
-                to = new(line[i], 0, line[i + 1]);
+            Vector3 from = new(line[i - 1].X, 0, line[i - 1].Z),
+                to = new(line[i].X, 0, line[i].Z);
             var (length, yaw) = (Vector3.Distance(from, to), Site.YawOf(to - from));
             var count = Math.Max(Maths.Round(length / sectionLength), 1);
             for (var n = 0; n < count; n++)
             {
                 var (start, stop) = (GroundAt((float)n / count), GroundAt((n + 1f) / count));
                 using (s.At(start, yaw))
-                using (s.Within(Matrix4x4.Identity with { M32 = (stop.Y - start.Y) * count / length }))
+                using (s.Sloping((stop.Y - start.Y) * count / length))
                     section(length / count);
             }
             using (s.At(GroundAt(0.5f), yaw))
@@ -105,6 +105,6 @@ public static class Fences
 
             Vector3 GroundAt(float t) => s.Ground(float.Lerp(from.X, to.X, t), float.Lerp(from.Z, to.Z, t));
         }
-        end?.Invoke(s.Ground(line[^2], line[^1]));
+        end?.Invoke(s.Ground(line[^1].X, line[^1].Z));
     }
 }

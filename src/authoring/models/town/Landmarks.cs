@@ -162,7 +162,7 @@ public static class Landmarks
             s.Dot(0, 14.1f, 0.05f, 1.5f, Palette.Teal, 12);
             using (s.Glowing(0.8f))
                 s.Dot(0, 14.1f, 0.1f, 1.28f, Palette.White, 12);
-            s.Shape(0.15f, Palette.Ink, -0.6f, 14.55f, 0, 13.95f, 0.9f, 14.7f, 0, 14.2f);
+            s.Shape(0.15f, Palette.Ink, "-0.6,14.55 0,13.95 0.9,14.7 0,14.2");
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class Site : MeshBuilder
     /// <summary>A frame on the terrain, however high that is.</summary>
     public Scope OnGround(float x, float z, float yaw = 0, float scale = 1) => At(Ground(x, z), yaw, scale: scale);
 
+    /// <summary>A frame whose floor climbs along Z while its uprights stay upright.</summary>
+    public Scope Sloping(float risePerMetre) => Within(Matrix4x4.Identity with { M32 = risePerMetre });
+
     public Vector3 Ground(float x, float z)
     {
         var place = Vector3.Transform(new(x, 0, z), Frame);

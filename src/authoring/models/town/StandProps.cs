@@ -38,43 +38,9 @@ public static class StandProps
             s.Box(default, new(1.15f, 0.9f, 0.04f), Palette.PaleTimber);
             s.Box(new(0, -0.47f, 0.04f), new(1.2f, 0.04f, 0.12f), Palette.DarkTimber);
             s.Panel(new(0, 0, 0.025f), 1.03f, 0.78f, Blueprint);
-            s.Shape(
-                0.03f,
-                Palette.White,
-                -0.1f,
-                -0.27f,
-                0.36f,
-                -0.27f,
-                0.36f,
-                0.05f,
-                0.44f,
-                0.05f,
-                0.13f,
-                0.3f,
-                -0.18f,
-                0.05f,
-                -0.1f,
-                0.05f
-            );
+            s.Shape(0.03f, Palette.White, "-0.1,-0.27 0.36,-0.27 0.36,0.05 0.44,0.05 0.13,0.3 -0.18,0.05 -0.1,0.05");
             s.Panel(new(0.13f, -0.04f, 0.035f), 0.34f, 0.17f, Blueprint);
-            s.Shape(
-                0.03f,
-                Palette.Gold,
-                -0.37f,
-                -0.2f,
-                -0.27f,
-                -0.2f,
-                -0.27f,
-                0.05f,
-                -0.2f,
-                0.05f,
-                -0.32f,
-                0.22f,
-                -0.44f,
-                0.05f,
-                -0.37f,
-                0.05f
-            );
+            s.Shape(0.03f, Palette.Gold, "-0.37,-0.2 -0.27,-0.2 -0.27,0.05 -0.2,0.05 -0.32,0.22 -0.44,0.05 -0.37,0.05");
         }
         return s.Finish("Upgrade plan").ToTarget(new(1.15f, 1.8f, 0.7f), Layers.Default);
     }

@@ -1,3 +1,5 @@
+using AnglerBay.Authoring.Models;
+
 namespace AnglerBay.Authoring.Scenes.Town;
 
 /// <param name="Course">Its middle line, on level ground.</param>
@@ -5,10 +7,10 @@ public sealed record Road(float Width, IReadOnlyList<Vector3> Course)
 {
     private const int Roundings = 3;
 
-    /// <summary>A road that rounds off the corners of a line given as x, z, x, z, ...</summary>
-    public static Road Through(float width, float[] corners)
+    /// <summary>A road that rounds off the corners of a line written as "x,z x,z ...".</summary>
+    public static Road Through(float width, string corners)
     {
-        List<Vector3> course = [.. corners.Chunk(2).Select(pair => new Vector3(pair[0], 0, pair[1]))];
+        List<Vector3> course = [.. Outlines.Parse(corners).Select(corner => new Vector3(corner.X, 0, corner.Y))];
         for (var pass = 0; pass < Roundings; pass++)
         {
             List<Vector3> rounder = [course[0]];

@@ -91,78 +91,27 @@ public static class TownPlan
         Spot: Boardwalk.Ahead(3.2f)
     );
 
+    /// <summary>Round the market, past the restaurant, the quay and the pawn shop.</summary>
+    public static readonly Road RingRoad = Road.Through(
+        5.4f,
+        "0,13 34,13 50,13 50,-3 50,-28 50,-44 34,-44 -30,-44 -46,-44 -46,-28 -46,-3 -46,13 -30,13 0,13"
+    );
+
+    /// <summary>Past home and the lake.</summary>
+    public static readonly Road NorthLoop = Road.Through(
+        5,
+        "-38,13 -38,26 -54,34 -54,44 -54,58 -42,68 -12,68 8,64 13,54 13,44 13,35 27,29 27,13"
+    );
+
     public static readonly IReadOnlyList<Road> Roads =
     [
-        // The ring round the market, the loop past home and the lake, and the lanes that leave them.
-        Road.Through(
-            5.4f,
-            [
-                0,
-                13,
-                34,
-                13,
-                50,
-                13,
-                50,
-                -3,
-                50,
-                -28,
-                50,
-                -44,
-                34,
-                -44,
-                -30,
-                -44,
-                -46,
-                -44,
-                -46,
-                -28,
-                -46,
-                -3,
-                -46,
-                13,
-                -30,
-                13,
-                0,
-                13,
-            ]
-        ),
-        Road.Through(
-            5,
-            [
-                -38,
-                13,
-                -38,
-                26,
-                -54,
-                34,
-                -54,
-                44,
-                -54,
-                58,
-                -42,
-                68,
-                -12,
-                68,
-                8,
-                64,
-                13,
-                54,
-                13,
-                44,
-                13,
-                35,
-                27,
-                29,
-                27,
-                13,
-            ]
-        ),
-        Road.Through(4.4f, [47, -39, 50, -45, 50, -51]),
-        Road.Through(3, [-46, 0, -56, 2, -64, 10, -76, 12]),
-        Road.Through(2.2f, [-6, 18, -6, 30, -6, 36]),
-        Road.Through(2.2f, [13, 38, 18, 40.6f, 22.6f, 43.3f]),
-        Road.Through(2.2f, [52, 6, 62, 12, 74, 11, 86, 12]),
+        RingRoad,
+        NorthLoop,
+        Road.Through(4.4f, "47,-39 50,-45 50,-51"), // to the bridge
+        Road.Through(3, "-46,0 -56,2 -64,10 -76,12"), // to the farm
+        Road.Through(2.2f, "-6,18 -6,30 -6,36"), // to the town hall
+        Road.Through(2.2f, "13,38 18,40.6 22.6,43.3"), // to the jetty
+        Road.Through(2.2f, "52,6 62,12 74,11 86,12"), // along the lake
     ];
 
     public static float GroundHeight(float x, float z) => Landform.Height(x, z);

@@ -31,8 +31,8 @@ internal static class Countryside
         using (s.At(88, -32, 95))
             s.LavenderField(18, 22);
 
-        s.RailFence(-40, 72, -25, 72);
-        s.RailFence(-20, 72, -11, 72);
+        s.RailFence((-40, 72), (-25, 72));
+        s.RailFence((-20, 72), (-11, 72));
     }
 
     private static void Farm(Site s)
@@ -44,7 +44,7 @@ internal static class Countryside
             s.Cargo(-3.6f, 1.2f, 0);
         }
         Townhouse.Number(55, 8, 1).Build(s, -80, 29, 120);
-        s.RailFence(-74, 2, -100, 2, -104, -30, -76, -30, -74, -6);
+        s.RailFence((-74, 2), (-100, 2), (-104, -30), (-76, -30), (-74, -6));
         s.Claim(new(-88, 0, -14), new(24, 28));
         for (var i = 0; i < 9; i++)
             s.Sheep(s.Scatter.Between(-96, -77), s.Scatter.Between(-26, 0));

@@ -23,8 +23,8 @@ internal static class HomeGarden
         s.SteppingStones(0, 0.5f, 12.4f);
         s.BothSides(() =>
         {
-            s.PicketFence(1.3f, Gate, 10.5f, Gate, 10.5f, -1);
-            s.Hedge(10.5f, -1, 10.5f, -10, 0, -10);
+            s.PicketFence((1.3f, Gate), (10.5f, Gate), (10.5f, -1));
+            s.Hedge((10.5f, -1), (10.5f, -10), (0, -10));
             s.FlowerBed(1.75f, 5.6f, 1, 4.6f);
             s.SolidBlock(new(1.3f, 0, Gate), new(0.18f, 2.5f, 0.18f), Palette.White);
             s.Beam(new(1.3f, 2.45f, Gate), new(0, 3, Gate), 0.5f, 0.1f, Palette.White);

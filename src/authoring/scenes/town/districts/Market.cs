@@ -151,7 +151,7 @@ internal static class Market
         s.FlowerBed(-6.25f, 9.5f, 6.6f, 0.9f);
         s.Cargo(10.3f, -13.7f, 0);
         s.FlowerBed(4.5f, -12.4f, 8, 1.5f);
-        s.Hedge(1.2f, -12.6f, 7.8f, -12.6f);
+        s.Hedge((1.2f, -12.6f), (7.8f, -12.6f));
         s.Signpost(15.6f, 10.4f, (Emblem.Fish, 50), (Emblem.Cutlery, 100), (Emblem.Coins, 265));
     }
 }

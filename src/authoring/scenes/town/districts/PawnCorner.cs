@@ -74,7 +74,7 @@ internal static class PawnCorner
         s.SolidBlock(default, new(0.5f, 2, 0.36f), Palette.DarkTimber);
         s.Block(new(0, 2, 0), new(0.62f, 0.22f, 0.46f), Palette.Timber, 0.4f);
         s.Dot(0, 1.7f, 0.19f, 0.2f, Palette.White, 10);
-        s.Shape(0.2f, Palette.Ink, -0.1f, 1.78f, 0, 1.67f, 0.02f, 1.86f, -0.01f, 1.72f);
+        s.Shape(0.2f, Palette.Ink, "-0.1,1.78 0,1.67 0.02,1.86 -0.01,1.72");
         s.Panel(new(0, 1.05f, 0.19f), 0.03f, 0.7f, Palette.Gold);
         s.Dot(0, 0.65f, 0.2f, 0.1f, Palette.Gold);
     }

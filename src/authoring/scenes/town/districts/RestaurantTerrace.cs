@@ -50,7 +50,7 @@ internal static class RestaurantTerrace
         s.CafeTable(-1.5f, 11, Palette.Teal.Shaded(1.4f));
         s.CafeTable(3.3f, 9.5f, Palette.Gold);
         s.CafeTable(7.4f, 11.3f, Palette.Red);
-        s.StoneWall(-5, Reach + 2, 10, Reach + 2, 10, 0);
+        s.StoneWall((-5, Reach + 2), (10, Reach + 2), (10, 0));
         s.FlowerBed(-9.4f, 4.5f, 1, 8);
         foreach (var x in (ReadOnlySpan<float>)[-5, 2.5f, 9.4f])
         {

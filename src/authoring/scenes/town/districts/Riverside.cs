@@ -105,7 +105,7 @@ internal static class Riverside
                 outer = new(HalfWidth, 0, 0),
                 parapet = new(0, 0.9f, 0);
             using (s.At(start))
-            using (s.Within(Matrix4x4.Identity with { M32 = (end.Y - start.Y) / Stride }))
+            using (s.Sloping((end.Y - start.Y) / Stride))
                 s.Flagstones(-inner.X, 0, inner.X, Stride);
             s.Quad(low - outer, low + outer, lowEnd + outer, lowEnd - outer, Palette.DarkStone);
             s.Ramp(start, end, 2 * HalfWidth);

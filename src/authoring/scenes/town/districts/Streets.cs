@@ -13,8 +13,8 @@ internal static class Streets
         QuayStreet(s);
         TownHallGreen(s);
         BackGardens(s);
-        Lamps(s, TownPlan.Roads[0]);
-        Lamps(s, TownPlan.Roads[1]);
+        Lamps(s, TownPlan.RingRoad);
+        Lamps(s, TownPlan.NorthLoop);
     }
 
     private static void HighStreet(Site s)
@@ -85,8 +85,8 @@ internal static class Streets
         for (var z = 40; z <= 58; z += 6)
             s.AppleTree(x + s.Scatter.Spread(0.6f), z + s.Scatter.Spread(0.6f));
         s.Claim(new(-33, 0, 49), new(18, 18));
-        s.RailFence(-22, 36, -46, 36, -47, 46);
-        s.RailFence(-47, 51, -46, 60, -38, 62.5f, -20, 62.5f);
+        s.RailFence((-22, 36), (-46, 36), (-47, 46));
+        s.RailFence((-47, 51), (-46, 60), (-38, 62.5f), (-20, 62.5f));
         s.Produce(new(-44, 0, 48), Palette.Red);
         s.Crate(new(-44.2f, 0, 49.1f), 20, 0.6f);
     }
@@ -97,9 +97,9 @@ internal static class Streets
         Townhouse.Number(34, 7).Build(s, -39.5f, -23, 270);
         Townhouse.Number(35, 8).Build(s, 43.5f, -9, 90);
         Townhouse.Number(36, 7, 1).Build(s, 43.5f, -23, 90);
-        s.PicketFence(-41.8f, -3, -41.8f, -7);
-        s.Hedge(-41.5f, -14, -41.5f, -18.5f);
-        s.Hedge(45.5f, -14, 45.5f, -18.5f);
+        s.PicketFence((-41.8f, -3), (-41.8f, -7));
+        s.Hedge((-41.5f, -14), (-41.5f, -18.5f));
+        s.Hedge((45.5f, -14), (45.5f, -18.5f));
         s.WashingLine(-30, -16, 20);
         s.WashingLine(32, -16, 160);
         s.Woodpile(26, -8, 90);
