@@ -13,7 +13,7 @@ public static class StartUp
         GameSetup.Start();
     }
 
-    public static void OutsideServices() =>
+    private static void OutsideServices() =>
         OfflineServices.Provide(
             MonetisationRig.Lasting(TestAdScreen.Build()),
             MonetisationRig.Lasting(TestStoreScreen.Build())

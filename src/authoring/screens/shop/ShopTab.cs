@@ -16,7 +16,8 @@ public static class ShopTab
     {
         var starter = StarterCard(Offers.StarterPack);
         var shelves = Column(Shelf(CurrencyType.Money, MoneyPerVideo), Shelf(CurrencyType.Premium, PremiumPerVideo));
-        return Filled(starter.Growing(), shelves.Growing(3.7f))
+        return Row(starter.Growing(), shelves.Growing(3.7f))
+            .Filled()
             .Stretched()
             .With(new StarterPackShelfUI { _offer = starter })
             .Widget;
@@ -25,7 +26,7 @@ public static class ShopTab
     private static StackLayout Shelf(CurrencyType currency, int perVideo)
     {
         var packs = StoreCatalog.Read().Products.Where(item => item.Payouts is [var only] && only.Currency == currency);
-        return Filled([VideoCard(currency, perVideo), .. packs.Select(PackCard)]).Growing();
+        return Row([VideoCard(currency, perVideo), .. packs.Select(PackCard)]).Filled().Growing();
     }
 
     private static Widget VideoCard(CurrencyType currency, int amount)
@@ -68,11 +69,4 @@ public static class ShopTab
                     .Stretched(Padding, Theme.Gap, Padding, Padding)
             )
             .Widget.GoneOnceBought(item);
-
-    private static StackLayout Filled(params IWidgetPart[] cards)
-    {
-        var row = Row(cards);
-        row.StretchesChildren = true;
-        return row;
-    }
 }
