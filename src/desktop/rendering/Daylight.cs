@@ -38,7 +38,7 @@ internal readonly struct Daylight()
     public Color GroundAmbient => GroundAmbients.At(_blend);
     public Color Sunshine => (SunTints.At(_blend) * (SunLight.Main?.Color ?? Color.White)).Shaded(_sunStrength);
     public bool IsSunUp => _sunStrength > 0 && _blend < 1;
-    public float LampsOn => Rising(0.42f, 0.8f);
+    public float LampsOn => Rising(0.45f, 0.72f);
     public float StarsOn => Rising(0.62f, 1);
     public float MoonOn => Rising(Moonrise, 1);
 

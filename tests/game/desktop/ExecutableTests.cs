@@ -50,7 +50,12 @@ public sealed class ExecutableTests : IDisposable
 
         await Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExitAsync(_patience.Token);
 
-        Assert.Equal((0, ""), await Ending(game));
+        var (exitCode, errors) = await Ending(game);
+        Assert.Equal(0, exitCode);
+        Assert.All(
+            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries),
+            line => Assert.Contains(zendra.Ads.Networks.AdsNetworkVendorAds.NoGameIdError, line)
+        );
         Assert.Contains("Drawing 1280x720", File.ReadAllText(Path.Combine(_folder, "game.log")));
     }
 

@@ -9,6 +9,9 @@ internal static class MeshPieces
     /// <summary>A lit window is seen from much further than its size suggests.</summary>
     private const float GlowingAreaFactor = 16;
 
+    /// <summary>So is something long and thin, like a window's bar or a rope.</summary>
+    private const float ShareOfLength = 0.35f;
+
     /// <summary>For each triangle, roughly how many metres across the piece that it belongs to looks.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] SizeByTriangle(Mesh mesh)
@@ -34,17 +37,22 @@ internal static class MeshPieces
             }
         }
 
-        var areas = new float[count];
+        var pieces = new (float Area, float LongestEdge)[count];
         for (var triangle = 0; triangle < count; triangle++)
         {
             var (a, b, c) = (vertices[triangle * 3], vertices[triangle * 3 + 1], vertices[triangle * 3 + 2]);
             var area = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Length() / 2;
-            areas[Leader(leaders, triangle)] += a.Glow > 0 ? area * GlowingAreaFactor : area;
+            ref var piece = ref pieces[Leader(leaders, triangle)];
+            piece.Area += a.Glow > 0 ? area * GlowingAreaFactor : area;
+            piece.LongestEdge = MathF.Max(piece.LongestEdge, Vector3.Distance(a.Position, c.Position));
         }
 
         var sizes = new float[count];
         for (var triangle = 0; triangle < count; triangle++)
-            sizes[triangle] = MathF.Sqrt(areas[Leader(leaders, triangle)] / 2);
+        {
+            var (area, longestEdge) = pieces[Leader(leaders, triangle)];
+            sizes[triangle] = MathF.Max(MathF.Sqrt(area / 2), longestEdge * ShareOfLength);
+        }
         return sizes;
     }
 
