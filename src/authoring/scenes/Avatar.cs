@@ -8,8 +8,9 @@ public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHel
 {
     private const float Height = 1.8f;
     private const float EyeHeight = 1.62f;
+    private const float ArrowScale = 0.24f;
 
-    private static readonly Vector3 ArrowPlace = new(0, -0.62f, 1.9f);
+    private static readonly Vector3 ArrowPlace = new(0, -0.17f, 0.6f);
 
     public static Avatar Build()
     {
@@ -41,10 +42,11 @@ public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHel
             }
         );
 
-        var taskArrow = eye.AddChild(GuideArrow.Create("TaskArrow", Theme.Money)).PlacedAt(new(ArrowPlace));
+        var taskArrow = eye.Mark("TaskArrow", new(ArrowPlace));
         var questArrow = eye.Mark("QuestArrow", new(ArrowPlace));
         taskArrow.IsOn = questArrow.IsOn = false;
-        var questModel = questArrow.AddChild(GuideArrow.Create("Model", Theme.Aqua, yaw: 180));
+        AddModel(taskArrow, Theme.Money, yaw: 0);
+        var questModel = AddModel(questArrow, Theme.Aqua, yaw: 180);
         return new(
             player,
             taskArrow,
@@ -61,4 +63,11 @@ public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHel
 
     /// <summary>The pose of an avatar whose feet are on that spot.</summary>
     public static Pose StandingAt(Pose spot) => spot with { Position = spot.Position + Vector3.UnitY * Height / 2 };
+
+    private static SceneObject AddModel(SceneObject arrow, Color color, float yaw)
+    {
+        var model = arrow.AddChild(GuideArrow.Create("Model", color, yaw));
+        model.LocalScale = new(ArrowScale);
+        return model.Add(new CompassTilt { _eye = arrow.Parent!, _degrees = 32 }).Owner;
+    }
 }

@@ -22,20 +22,33 @@ public static class Tutorial
     public static TutorialManager Build(Interface screens, Businesses businesses, Avatar avatar)
     {
         var (fishing, card, menu) = (screens.Fishing.Elements, screens.CatchCard.Popup, screens.Menu);
+        var (stops, pins) = (businesses.BusStops, screens.Map.StopButtons);
         return new TutorialManager
         {
-            tutorialOutlineColor = Theme.Money,
+            tutorialOutlineColor = Color.Hex("#12F0FF"),
             _tutorialHand = screens.Tutorial.Hand,
             _rotationTutorialWindow = screens.Tutorial.LookWindow,
             _movementTutorialWindow = screens.Tutorial.WalkWindow,
             _cleanupTutorialObjectTemplate = LitterKey,
             _fishingRodTemplate = RodKey,
-            _market = AroundStop(0),
-            _lake = AroundStop(1),
-            _home = AroundStop(2),
-            _restaurant = AroundStop(3),
-            _river = AroundStop(4),
-            _pawnShop = AroundStop(5),
+            _busStopObject = stops[0].Owner,
+            _stallButtonTransform = pins[0].Owner,
+            _stallTargetTransform = stops[0]._busExitTransform,
+            _lakeBusStopObjectTransform = stops[1].Owner,
+            _lakeButtonTransform = pins[1].Owner,
+            _lakeTargetTransform = stops[1]._busExitTransform,
+            _homeBusStopTransform = stops[2].Owner,
+            _homeButtonTransform = pins[2].Owner,
+            _homeTargetTransform = stops[2]._busExitTransform,
+            _restaurantBusStopTransform = stops[3].Owner,
+            _restaurantButtonTransform = pins[3].Owner,
+            _restaurantTargetTransform = stops[3]._busExitTransform,
+            _riverBusStopTransform = stops[4].Owner,
+            _riverButtonTransform = pins[4].Owner,
+            _riverTargetTransform = stops[4]._busExitTransform,
+            _pawnShopBusStopTransform = stops[5].Owner,
+            _pawnButtonTransform = pins[5].Owner,
+            _pawnTargetTransform = stops[5]._busExitTransform,
             _stallObject = businesses.Stand.Owner,
             _restaurantNpcSpawnpoint = businesses.Restaurant._cookNpcSpawnpoint,
             _pawnShopNpcSpawnpoint = businesses.PawnShop._pawnShopOwnerSpawnPoint,
@@ -66,9 +79,6 @@ public static class Tutorial
             _acceptOfferButton = screens.Haggle.AcceptButton.Owner,
             _negotiationsButtonsGroup = screens.Haggle.OfferGroup,
         };
-
-        TutorialManager.Place AroundStop(int id) =>
-            new(businesses.BusStops[id].Owner, screens.Map.StopButtons[id].Owner);
     }
 
     private static SceneObject Litter()

@@ -14,7 +14,7 @@ public sealed class Newcomer(ScriptedPlayer player)
 {
     public const string StandName = "Perch Palace";
 
-    private const float ReadingSeconds = 0.8f;
+    private const float ReadingSeconds = 0.7f;
     private const float LongestWait = 60;
     private const float Markup = 1.6f;
     private const int MostMovesInAStep = 60;
@@ -57,9 +57,10 @@ public sealed class Newcomer(ScriptedPlayer player)
         {
             if (moves == MostMovesInAStep)
                 throw Stuck($"{moves} moves have led nowhere");
-            Read();
+            SitOutInterludes();
             if (!player.TryWaitUntil(() => isSo() || NextMove() is not null, LongestWait))
                 throw Stuck("nothing shows what to do");
+            player.Wait(ReadingSeconds);
             if (!isSo() && NextMove() is var (name, make))
             {
                 Moving(Step, name);
@@ -72,7 +73,7 @@ public sealed class Newcomer(ScriptedPlayer player)
     public void PlayToTheEnd()
     {
         PlayTo(TutorialManager._TUTORIAL_STEPS_COUNT);
-        Read();
+        player.Wait(ReadingSeconds);
         Moving(TutorialStep.End, "Farewell");
         player.Find("StarterPack");
         Moving(TutorialStep.End, "StarterPack");
@@ -86,11 +87,10 @@ public sealed class Newcomer(ScriptedPlayer player)
     private static Widget? Pressable(string path) =>
         Sight.All(path).FirstOrDefault(button => Sight.HindranceTo(button) is null);
 
-    private void Read()
+    private void SitOutInterludes()
     {
         player.SitOutOverlay();
         player.ExpectGone("GreatJobPopup/Elements");
-        player.Wait(ReadingSeconds);
     }
 
     private (string Name, Action Make)? NextMove() =>

@@ -43,12 +43,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             .Hidden();
         var warning = Icon("warning", 130).CenteredAt(Anchor.Right, 90, 6).Widget;
         warning.LocalScale = Vector3.Zero;
-        var pointer = Icon("hand", 120)
-            .Named("BarPointer")
-            .CenteredAt(Anchor.Bottom, -150, -56)
-            .Pulsing()
-            .Hidden()
-            .Widget;
+        var pointer = KeepItGreen();
         var bar = Group("CatchBar", gauge, distance, warning, pointer)
             .Sized(BarWidth, BarHeight)
             .At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
@@ -103,6 +98,19 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
                     .Holding(Caption(size: Theme.BodyText).Localized(captionKey).Stretched(Theme.Stroke))
             )
             .Widget.Add(new TouchButtonUI());
+
+    private static Widget KeepItGreen()
+    {
+        var arrow = Icon("arrow_left", 96).CenteredAt(Anchor.Top, -130, 56).Pulsing(1.2f, 0.45f);
+        arrow.Widget.LocalRotation = Rotations.FromAngles(0, 0, -90);
+        return Shape(Theme.PillPlate with { Face = Theme.Go })
+            .Named("BarPointer")
+            .Sized(560, Theme.PillHeight)
+            .CenteredAt(Anchor.Bottom, 0, -150)
+            .Hidden()
+            .Holding(arrow, Caption().Localized("ui_tutorial_keep_green").Stretched(Theme.Gap, 0, Theme.Gap, 0))
+            .Widget;
+    }
 
     private static Widget Gauge(out Picture fill, out Widget window)
     {

@@ -4,10 +4,7 @@ namespace AnglerBay.Authoring.Screens.Hud;
 public sealed record TutorialScreen(Widget Root, TutorialHandUI Hand, Widget LookWindow, Widget WalkWindow)
 {
     private const float HandSize = 124;
-    private const float HandTilt = 50;
-
-    // From the hand's origin to its fingertip.
-    private const float FingerLength = 22;
+    private const float HandTilt = 62;
 
     public static TutorialScreen Build()
     {
@@ -31,7 +28,7 @@ public sealed record TutorialScreen(Widget Root, TutorialHandUI Hand, Widget Loo
     private static TutorialHandUI PointingHand()
     {
         // Swelling from its fingertip, it never leaves the spot that it points at.
-        var drawing = Icon("hand", HandSize).At(Anchor.Top, 0, FingerLength).Pulsing(1.15f, 0.45f);
+        var drawing = Icon("hand", HandSize).At(Anchor.Top).Pulsing(1.15f, 0.45f);
         var tilted = Group("Tilt", drawing);
         tilted.LocalRotation = Rotations.FromAngles(0, 0, HandTilt);
         var hand = Group("TutorialHand", tilted).Hidden();

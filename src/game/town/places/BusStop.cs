@@ -8,7 +8,7 @@ public sealed class BusStop : Interactable
     public required int BusStopId { get; init; }
 
     /// <summary>Where a rider who arrives here is put.</summary>
-    public required SceneObject _busExitTransform { private get; init; }
+    public required SceneObject _busExitTransform { get; init; }
 
     /// <summary>Brings the player to this stop.</summary>
     public void HandleBusTransport() =>

@@ -150,6 +150,8 @@ public sealed class RestaurantCookNpc : HagglingNpc
             return;
         }
 
+        // Fish caught before the order was taken have not been counted for a quest yet.
+        FishOrdersManager.Instance.UpdateOrders();
         var bag = PlayerManager.Instance.PlayerInventory;
         foreach (var fish in bag.GetItemsWithId(fishId).OrderBy(fish => fish.FishableItemWeight).Take(count))
             bag.HandOver(fish);

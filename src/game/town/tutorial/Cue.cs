@@ -20,6 +20,7 @@ public readonly record struct Errand(SceneObject? Target, string? TextKey, strin
         new(null, textKey, markerName, destination);
 }
 
-/// <summary>A button, and the hand's offset from its centre.</summary>
+/// <summary>A button for the hand to point at.</summary>
+/// <param name="FromLeft">For a button at the right edge of the screen.</param>
 /// <param name="List">What holds the button's row, if it is in one.</param>
-public readonly record struct HandSpot(SceneObject Button, float X, float Y, SceneObject? List = null);
+public readonly record struct HandSpot(SceneObject Button, bool FromLeft = false, SceneObject? List = null);

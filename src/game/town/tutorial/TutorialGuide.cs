@@ -5,6 +5,7 @@ public sealed class TutorialGuide(TutorialHandUI hand, Color outlineColor)
 {
     // Metres beyond the end of a walk at which it is set again, so that its arrow does not flicker.
     private const float StrayingDistance = ReachDestinationTask.ArrivalDistance + 1;
+    private const float FingertipInset = 40;
 
     private Cue _shown;
     private Outline? _outline;
@@ -15,18 +16,17 @@ public sealed class TutorialGuide(TutorialHandUI hand, Color outlineColor)
             Say(cue.Text);
         if (cue.Outlined != _shown.Outlined)
             Highlight(cue.Outlined);
-        if (cue.Task != _shown.Task)
-            TasksManager.Instance.ForceFinishCurrentTask();
-        if (cue.Task is { } errand && !TasksManager.Instance.IsTaskActive())
-            Set(errand);
+        // A task that was done, but has got the player no further, is set again once the town is in view.
+        if (cue.Task != _shown.Task || (!TasksManager.Instance.IsTaskActive() && InputBlockUI.Count == 0))
+            Set(cue.Task);
         Point(cue.Hand);
         _shown = cue;
     }
 
-    /// <summary>A task that was done, but has not got the player any further, is set again once the town is in view.</summary>
-    private static void Set(Errand errand)
+    private static void Set(Errand? task)
     {
-        if (InputBlockUI.Count > 0)
+        TasksManager.Instance.ForceFinishCurrentTask();
+        if (task is not { } errand)
             return;
         if (errand.Target is { } target)
         {
@@ -62,16 +62,20 @@ public sealed class TutorialGuide(TutorialHandUI hand, Color outlineColor)
 
     private void Point(HandSpot? spot)
     {
-        if (spot is not var (button, x, y, list))
+        if (spot is not (Widget button, var isFromLeft, var list))
         {
             hand.DisableTutorialHand();
             return;
         }
-        if (spot == _shown.Hand && list is null)
-            return;
 
-        hand.EnableTutorialHand(button, new(x, y), Vector2.Zero);
-        // A list destroys its rows at any time, so the hand stays outside and is put in place every frame.
+        // At one end of the button, where it hides no caption.
+        var tip = new Vector2(Math.Max(button.Size.X / 2 - FingertipInset, button.Size.X / 4), -button.Size.Y / 8);
+        hand.EnableTutorialHand(
+            button,
+            button.Bounds.Center + (isFromLeft ? tip with { X = -tip.X } : tip),
+            new(0, isFromLeft ? 180 : 0)
+        );
+        // A list destroys its rows at any time, and must not take the hand along.
         if (list is not null)
             hand.ChangeParentToObjectParent(LevelsBetween(button, list) + 1);
     }

@@ -6,17 +6,15 @@ public sealed partial class TutorialManager
     private const string FishingId = "Fishing_Tutorial";
     private const string SellingId = "Selling_Tutorial";
 
-    private HandSpot HandOnCast => new(_castFishingRodButton, 0, -100);
-    private HandSpot HandOnPull => new(_pullFishingRodButton, 0, -125);
-    private HandSpot HandOnClose => new(_backButtonTransform, 0, -25);
-    private HandSpot? HandOnTake => Bag.HasInventoryFreeSpace() ? new(_takeButtonTransform, -150, -15) : null;
+    private HandSpot HandOnCast => new(_castFishingRodButton, FromLeft: true);
+    private HandSpot HandOnPull => new(_pullFishingRodButton, FromLeft: true);
+    private HandSpot HandOnClose => new(_backButtonTransform, FromLeft: true);
+    private HandSpot? HandOnTake => Bag.HasInventoryFreeSpace() ? new(_takeButtonTransform) : null;
     private Cue CastingAgain => new(new(FishingId, "ui_tutorial_recast"), Hand: HandOnPull);
 
-    private static HandSpot HandUnder(SceneObject button) => new(button, 0, -50);
-
-    private static HandSpot? HandInRow(SceneObject list, int row, float x, float y) =>
+    private static HandSpot? HandInRow(SceneObject list, int row) =>
         row < list.Children.Count && list.Children[row].FindBelow<AnimatedButton>() is { } button
-            ? new(button.Owner, x, y, list)
+            ? new(button.Owner, List: list)
             : null;
 
     private IEnumerator<Wait> Ride(Place destination, string textKey)
@@ -26,7 +24,7 @@ public sealed partial class TutorialManager
     }
 
     private Cue RidingTo(Place destination, string? textKey = null) =>
-        new(Task: Errand.Use(Here.BusStop, textKey), Hand: HandToWalkOn() ?? new(destination.MapButton, 0, -75));
+        new(Task: Errand.Use(Here.BusStop, textKey), Hand: HandToWalkOn() ?? new(destination.MapButton));
 
     private Cue Using(SceneObject? thing, string? textKey = null) =>
         new(Task: thing is null ? null : Errand.Use(thing, textKey), Hand: HandToWalkOn());
@@ -39,8 +37,8 @@ public sealed partial class TutorialManager
             return Lesson("ui_tutorial_8", HandOnTake);
         return FishingState switch
         {
-            FishingStateType.ExitedFishingMode when !IsByWater => RidingTo(_lake, "ui_tutorial_4"),
-            FishingStateType.ExitedFishingMode => Lesson("ui_tutorial_5", HandUnder(_startFishingButtonTransform)) with
+            FishingStateType.ExitedFishingMode when !IsByWater => RidingTo(Lake, "ui_tutorial_4"),
+            FishingStateType.ExitedFishingMode => Lesson("ui_tutorial_5", new(_startFishingButtonTransform)) with
             {
                 Task = WalkToWater(),
             },
@@ -59,21 +57,21 @@ public sealed partial class TutorialManager
         : fishingSystem.IsCastWasted ? CastingAgain
         : new(text, WalkToWater(), _menuScreenObject.IsOn ? HandOnClose : null);
 
-    private Cue FetchingFish() => FishingAt(_lake, new(FishingId, "ui_tutorial_catch_another"), "ui_tutorial_no_fish");
+    private Cue FetchingFish() => FishingAt(Lake, new(FishingId, "ui_tutorial_catch_another"), "ui_tutorial_no_fish");
 
     private Cue OfferingFish()
     {
         var text = new StepText(SellingId, "ui_tutorial_10");
         return !HasFish ? FetchingFish()
-            : !IsAt(_market) ? RidingTo(_market, "ui_tutorial_9")
+            : !IsAt(Market) ? RidingTo(Market, "ui_tutorial_9")
             : !Stand.IsPlayerNearFishStand()
                 ? new(text, Errand.Reach(_stallObject.Position), HandToWalkOn(), StandModel)
-            : new(text, Hand: _fishSaleScreen.IsActive ? new(_fishSellButton, -100, -25) : HandToFirstItem());
+            : new(text, Hand: _fishSaleScreen.IsActive ? new(_fishSellButton) : HandToFirstItem());
     }
 
     private Errand? WalkToWater() =>
         FishingAreasManager.Instance.IsFishingPossible ? null
-        : IsAt(_river) ? Errand.Reach(_riverTargetPosition, "River_Target_Pos")
+        : IsAt(River) ? Errand.Reach(_riverTargetPosition, "River_Target_Pos")
         : Errand.Reach(_lakeTargetPosition, "Lake_Target_Pos");
 
     /// <summary>On the way out of whatever keeps the player from walking, if anything does.</summary>
@@ -81,26 +79,26 @@ public sealed partial class TutorialManager
         _catchedFishPopupTransform.IsOn ? HandOnTake
         : _menuScreenObject.IsOn ? HandOnClose
         : IsLineOut ? HandOnPull
-        : IsFishing ? new(_startFishingButtonTransform, 0, -25)
+        : IsFishing ? new(_startFishingButtonTransform)
         : null;
 
     private HandSpot HandToTab(SceneObject tabButton) =>
-        !_menuScreenObject.IsOn ? new(_menuButtonTransform, -75, -150)
-        : tabButton.IsActive ? HandUnder(tabButton)
+        !_menuScreenObject.IsOn ? new(_menuButtonTransform, FromLeft: true)
+        : tabButton.IsActive ? new(tabButton)
         : HandOnClose;
 
     private HandSpot HandToFirstItem() =>
-        HandInRow(_inventoryItemContentTransform, row: 0, -100, 0) ?? HandToTab(_inventoryTabButtonTransform);
+        HandInRow(_inventoryItemContentTransform, row: 0) ?? HandToTab(_inventoryTabButtonTransform);
 
     private HandSpot HandToBagUpgrade() =>
-        _playerUpgradesTab.IsActive ? HandUnder(_bagUpgradeButton) : HandToTab(_playerUpgradesTabButton);
+        _playerUpgradesTab.IsActive ? new(_bagUpgradeButton) : HandToTab(_playerUpgradesTabButton);
 
     /// <summary>The tab's button also leads back from the house's levels to the stand's.</summary>
     private HandSpot HandToStandUpgrade() =>
         (
             _buildingUpgradesTab.IsActive
             && _buildingUpgradesTab.Get<GameMenuUpgradeTabUI>().ShownBuilding == BuildingType.FishStand
-                ? HandInRow(_stallUpgradesContentTransform, row: 1, 0, -50)
+                ? HandInRow(_stallUpgradesContentTransform, row: 1)
                 : null
         ) ?? HandToTab(_buildingsUpgradeTabButton);
 }

@@ -110,7 +110,7 @@ public sealed partial class TutorialManager
                     ? new(
                         text,
                         Errand.Reach(_stallObject.Position),
-                        HandToWalkOn() ?? HandUnder(button),
+                        HandToWalkOn() ?? new(button),
                         Stand.GetFirstClient()?.Owner
                     )
                     : OfferingFish()
@@ -137,15 +137,15 @@ public sealed partial class TutorialManager
     private IEnumerator<Wait> RideHome()
     {
         ForceNightOf(FirstDay);
-        while (!IsAt(_home) && Day == FirstDay)
-            yield return Show(RidingTo(_home, "ui_tutorial_13"));
+        while (!IsAt(Home) && Day == FirstDay)
+            yield return Show(RidingTo(Home, "ui_tutorial_13"));
     }
 
     private IEnumerator<Wait> Sleep()
     {
         ForceNightOf(FirstDay);
         while (Day == FirstDay)
-            yield return Show(IsAt(_home) ? Using(Bed, "ui_tutorial_14") : RidingTo(_home, "ui_tutorial_13"));
+            yield return Show(IsAt(Home) ? Using(Bed, "ui_tutorial_14") : RidingTo(Home, "ui_tutorial_13"));
     }
 
     private CleanupTutorialObject ScatterLitter() =>

@@ -5,21 +5,30 @@ namespace AnglerBay.Game.Town.Tutorial;
 // What the steps watch and point at.
 public sealed partial class TutorialManager
 {
-    /// <summary>The part of town around a bus stop.</summary>
-    public sealed record Place(SceneObject BusStop, SceneObject MapButton);
-
     public required TutorialHandUI _tutorialHand { private get; init; }
     public required SceneObject _rotationTutorialWindow { private get; init; }
     public required SceneObject _movementTutorialWindow { private get; init; }
     public required AssetKey _cleanupTutorialObjectTemplate { private get; init; }
     public required AssetKey _fishingRodTemplate { private get; init; }
 
-    public required Place _market { private get; init; }
-    public required Place _lake { private get; init; }
-    public required Place _home { private get; init; }
-    public required Place _restaurant { private get; init; }
-    public required Place _river { private get; init; }
-    public required Place _pawnShop { private get; init; }
+    public required SceneObject _busStopObject { private get; init; }
+    public required SceneObject _stallButtonTransform { private get; init; }
+    public required SceneObject _stallTargetTransform { private get; init; }
+    public required SceneObject _lakeBusStopObjectTransform { private get; init; }
+    public required SceneObject _lakeButtonTransform { private get; init; }
+    public required SceneObject _lakeTargetTransform { private get; init; }
+    public required SceneObject _homeBusStopTransform { private get; init; }
+    public required SceneObject _homeButtonTransform { private get; init; }
+    public required SceneObject _homeTargetTransform { private get; init; }
+    public required SceneObject _restaurantBusStopTransform { private get; init; }
+    public required SceneObject _restaurantButtonTransform { private get; init; }
+    public required SceneObject _restaurantTargetTransform { private get; init; }
+    public required SceneObject _riverBusStopTransform { private get; init; }
+    public required SceneObject _riverButtonTransform { private get; init; }
+    public required SceneObject _riverTargetTransform { private get; init; }
+    public required SceneObject _pawnShopBusStopTransform { private get; init; }
+    public required SceneObject _pawnButtonTransform { private get; init; }
+    public required SceneObject _pawnTargetTransform { private get; init; }
 
     public required SceneObject _stallObject { private get; init; }
     public required SceneObject _restaurantNpcSpawnpoint { private get; init; }

@@ -10,14 +10,14 @@ public sealed partial class TutorialManager
         var text = new StepText("task_tutorial", "ui_tutorial_16");
         while (Cook is not { WasTaskAccepted: true })
             yield return Show(
-                IsAt(_restaurant) ? Using(Cook?.Owner) with { Text = text } : RidingTo(_restaurant, "ui_tutorial_15")
+                IsAt(Restaurant) ? Using(Cook?.Owner) with { Text = text } : RidingTo(Restaurant, "ui_tutorial_15")
             );
     }
 
     private IEnumerator<Wait> FishTreasure()
     {
         while (!HasTreasure)
-            yield return Show(FishingAt(_river, new("Fishing_Tutorial2", "ui_tutorial_18"), "ui_tutorial_17"));
+            yield return Show(FishingAt(River, new("Fishing_Tutorial2", "ui_tutorial_18"), "ui_tutorial_17"));
     }
 
     private IEnumerator<Wait> PawnTreasure()
@@ -26,9 +26,9 @@ public sealed partial class TutorialManager
         var errand = Errand.Reach(_pawnShopNpcSpawnpoint.Position);
         while (HasTreasure)
             yield return Show(
-                IsAt(_pawnShop)
+                IsAt(PawnShop)
                     ? new(text, errand, Outlined: _pawnShopNpcSpawnpoint.FindBelow<BaseNpc>()?.Owner)
-                    : RidingTo(_pawnShop, "ui_tutorial_19")
+                    : RidingTo(PawnShop, "ui_tutorial_19")
             );
     }
 
@@ -38,8 +38,8 @@ public sealed partial class TutorialManager
         while (Cook is { WasTaskAccepted: true, IsTaskDone: false } cook)
             yield return Show(
                 !cook.CheckIfPlayerHaveRequiredItems() ? FetchingFish()
-                : IsAt(_restaurant) ? Using(cook.Owner, "ui_tutorial_22")
-                : RidingTo(_restaurant, "ui_tutorial_21")
+                : IsAt(Restaurant) ? Using(cook.Owner, "ui_tutorial_22")
+                : RidingTo(Restaurant, "ui_tutorial_21")
             );
     }
 
@@ -48,7 +48,7 @@ public sealed partial class TutorialManager
         ForceNightOf(SecondDay);
         var text = new StepText("tutorial_end", "ui_tutorial_23");
         while (Day <= SecondDay)
-            yield return Show((IsAt(_home) ? Using(Bed) : RidingTo(_home)) with { Text = text });
+            yield return Show((IsAt(Home) ? Using(Bed) : RidingTo(Home)) with { Text = text });
     }
 
     private static IEnumerator<Wait> SayFarewell()

@@ -3,6 +3,9 @@ namespace AnglerBay.Game.Town.Tutorial;
 // How things stand, as the steps ask about it.
 public sealed partial class TutorialManager
 {
+    /// <param name="Target">Where the bus sets its passengers down.</param>
+    private readonly record struct Place(SceneObject BusStop, SceneObject MapButton, SceneObject Target);
+
     private const uint FirstDay = 0;
     private const uint SecondDay = 1;
 
@@ -32,16 +35,23 @@ public sealed partial class TutorialManager
             ? house.Owner.FindBelow<PlayerHouseObject>()?.Owner
             : null;
 
-    private bool IsByWater => IsAt(_lake) || IsAt(_river);
+    private Place Market => new(_busStopObject, _stallButtonTransform, _stallTargetTransform);
+    private Place Lake => new(_lakeBusStopObjectTransform, _lakeButtonTransform, _lakeTargetTransform);
+    private Place Home => new(_homeBusStopTransform, _homeButtonTransform, _homeTargetTransform);
+    private Place Restaurant =>
+        new(_restaurantBusStopTransform, _restaurantButtonTransform, _restaurantTargetTransform);
+    private Place River => new(_riverBusStopTransform, _riverButtonTransform, _riverTargetTransform);
+    private Place PawnShop => new(_pawnShopBusStopTransform, _pawnButtonTransform, _pawnTargetTransform);
+    private bool IsByWater => IsAt(Lake) || IsAt(River);
 
-    /// <summary>The place whose bus stop is nearest, so that one can get to it on foot as well.</summary>
+    /// <summary>The nearest place: one who walks instead of riding need not pass its bus stop to have arrived.</summary>
     private Place Here
     {
         get
         {
-            var nearest = _market;
-            foreach (var place in (ReadOnlySpan<Place>)[_lake, _home, _restaurant, _river, _pawnShop])
-                if (Player.DistanceTo(place.BusStop.Position) < Player.DistanceTo(nearest.BusStop.Position))
+            var nearest = Market;
+            foreach (var place in (ReadOnlySpan<Place>)[Lake, Home, Restaurant, River, PawnShop])
+                if (Player.DistanceTo(place.Target.Position) < Player.DistanceTo(nearest.Target.Position))
                     nearest = place;
             return nearest;
         }
