@@ -5,7 +5,7 @@ public static class Crops
 {
     public static readonly Color Wheat = Color.Hex("#E3BE5C");
 
-    private static readonly Color Lavender = Color.Hex("#A58BDC");
+    private static readonly Color Lavender = Color.Hex("#B398EC");
 
     public static void Vegetables(this Site s, float width, float depth)
     {
@@ -27,19 +27,7 @@ public static class Crops
         s.Rows(width, length, Wheat.Shaded(0.92f), () => s.Blades(4, 1.05f, 0.17f, Wheat.Shaded(1.08f)));
 
     public static void LavenderField(this Site s, float width, float length) =>
-        s.Rows(
-            width,
-            length,
-            Palette.Sage.Shaded(0.75f),
-            () =>
-                s.Lathe(
-                    default,
-                    [new(0.5f, 0), new(0.66f, 0.4f), new(0, 0.75f)],
-                    5,
-                    Color.Lerp(Lavender, Palette.Sage, 0.45f),
-                    Lavender
-                )
-        );
+        s.Rows(width, length, Color.Lerp(Lavender, Palette.Leaf, 0.7f), () => s.Blades(7, 0.75f, 0.1f, Lavender));
 
     /// <summary>Low ridges that follow the ground, with a plant at every stride.</summary>
     private static void Rows(this Site s, float width, float length, Color ridge, Action plant)

@@ -194,7 +194,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             s.Boarding(width, 0.9f, RoomHeight, isBoarded ? Palette.Ochre : Palette.White.Shaded(1.1f));
             s.Relief(new(0, 0.45f, 0), width, 0.9f, 0.03f, isBoarded ? Palette.Timber : Palette.DuckEgg);
             if (hasWindow)
-                s.PlainWindow(-0.1f, 1.6f, 0.8f, 1);
+                WindowFromInside(s, -0.1f, 1.6f, 0.8f, 1);
         }
     }
 
@@ -231,7 +231,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
         s.PottedPlant(0.45f - side, -0.7f);
         using (s.At(0, back))
         {
-            s.PlainWindow(-1.45f, 1.7f, 0.7f, 0.8f);
+            WindowFromInside(s, -1.45f, 1.7f, 0.7f, 0.8f);
             s.Lifebuoy(new(1.05f, 1.9f, 0));
         }
         if (level == 0)
@@ -248,6 +248,21 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
                 0.03f,
                 s.Scatter.Pick(Palette.RedRoof, Palette.Teal, Palette.Ochre, Palette.Sage)
             );
+    }
+
+    private static void WindowFromInside(Site s, float x, float y, float width, float height)
+    {
+        s.Casement(x, y, width, height, proud: 0.02f, isLit: false);
+        using var window = s.At(new Vector3(x, y, 0.07f));
+        s.Panel(new(0, height / 2 + 0.1f, 0.01f), width + 0.5f, 0.16f, Palette.RedRoof);
+        s.BothSides(() =>
+            s.Triangle(
+                new(0.08f, height / 2 + 0.1f, 0),
+                new(width / 2 + 0.22f, -height / 2, 0),
+                new(width / 2 + 0.22f, height / 2 + 0.1f, 0),
+                Palette.Red
+            )
+        );
     }
 
     private static SceneObject MakeBed(int level)

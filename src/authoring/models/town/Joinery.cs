@@ -13,10 +13,13 @@ public static class Joinery
         float width = 0.9f,
         float height = 1.2f,
         float proud = 0.02f
-    )
+    ) => s.Casement(x, y, width, height, proud, isLit: s.Scatter.Chance(s.LitWindowShare));
+
+    /// <param name="proud">How far it stands out from the wall.</param>
+    public static void Casement(this Site s, float x, float y, float width, float height, float proud, bool isLit)
     {
         s.Panel(new(x, y, proud), width + 0.2f, height + 0.2f, Palette.White);
-        using (s.Glowing(s.Scatter.Chance(s.LitWindowShare) ? 1 : 0))
+        using (s.Glowing(isLit ? 1 : 0))
         {
             Vector3 low = new(x - width / 2, y - height / 2, proud + 0.012f),
                 high = low + new Vector3(width, height, 0);

@@ -14,7 +14,7 @@ public sealed record Piece(
     IReadOnlyList<Vector3> Ramps
 )
 {
-    private static readonly Color Glow = Color.Hex("#F4C468");
+    private static readonly Color Glow = Color.Hex("#F5CF8C");
 
     /// <param name="isScenery">False for a thing that comes and goes, so that the town's shadows are not drawn again for it.</param>
     public SceneObject ToObject(bool isScenery = true)

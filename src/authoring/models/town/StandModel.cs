@@ -12,11 +12,11 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private const float SlotWidth = 0.56f;
     private const float CounterTop = 0.9f;
     private const float CounterFront = 0.5f;
-    private const float TrayHeight = CounterTop + 0.21f;
+    private const float TrayHeight = CounterTop + 0.12f;
 
-    // Degrees toward the clients, and larger than life, so that the fish can be told apart from the queue.
-    private const float TrayLean = 24;
-    private const float FishScale = 1.35f;
+    // Degrees toward the clients, and larger than life, so that the fish show from the queue and from behind the counter.
+    private const float TrayLean = 13;
+    private const float FishScale = 1.45f;
 
     private static readonly Color Ice = Color.Hex("#D5F0F4");
     private static readonly Color Driftwood = Color.Hex("#9C8468");
@@ -46,7 +46,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             using var tray = s.At(new(x, TrayHeight, 0), pitch: TrayLean);
             s.Box(default, new(SlotWidth - 0.04f, 0.06f, 0.98f), level < 2 ? Palette.PaleTimber : Palette.Steel);
             s.Block(new(0, 0.03f, 0), new(SlotWidth - 0.1f, 0.02f, 0.92f), Ice, 0.94f);
-            s.Box(new(0, -0.21f, -0.3f), new(SlotWidth - 0.1f, 0.4f, 0.05f), Palette.Timber);
+            s.Box(new(0, -0.12f, -0.3f), new(SlotWidth - 0.1f, 0.2f, 0.05f), Palette.Timber);
         }
         var root = s.Finish("Stand").ToObject();
         return new(root, [.. places.Select(x => root.AddChild(Slot(x)))]);
@@ -65,7 +65,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private static SceneObject Slot(float x) =>
         new("Fish slot")
         {
-            LocalPosition = new(x, TrayHeight + 0.08f, 0.035f),
+            LocalPosition = new(x, TrayHeight + 0.085f, 0.02f),
             LocalRotation = Rotations.FromAngles(90 + TrayLean, 0, 0),
             LocalScale = new(FishScale),
         };

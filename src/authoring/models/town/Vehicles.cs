@@ -79,8 +79,8 @@ public static class Vehicles
         s.Box(new(0, 0.55f, 0.05f), new(2.2f, 0.18f, 7.25f), Palette.Steel);
         s.BothSides(() =>
         {
-            s.Wheel(new(1.08f, 0.5f, 2.2f), 0.5f, Palette.Ink, Palette.Cream);
-            s.Wheel(new(1.08f, 0.5f, -2.1f), 0.5f, Palette.Ink, Palette.Cream);
+            s.Wheel(new(1.08f, 0.5f, 2.2f));
+            s.Wheel(new(1.08f, 0.5f, -2.1f));
             using (s.Glowing())
                 s.Blob(new(0.75f, 1, 3.53f), new(0.17f, 0.17f, 0.08f), Palette.Lamplight, 6, 4);
             s.Panel(new(0.52f, 2.03f, 3.41f), 0.94f, 0.78f, Joinery.Glass.Shaded(0.8f));
@@ -105,7 +105,7 @@ public static class Vehicles
         s.Box(new(0, 0.72f, 0), new(1.1f, 0.36f, 1.8f), Palette.DuckEgg.Shaded(0.85f));
         s.BothSides(() =>
         {
-            s.Wheel(new(0.68f, 0.5f, -0.3f), 0.48f, Palette.DarkTimber, Palette.PaleTimber);
+            s.Cartwheel(new(0.64f, 0.5f, -0.3f), 0.48f);
             s.Beam(new(0.45f, 0.62f, 0.8f), new(0.45f, 0.8f, 1.7f), 0.06f, 0.06f, Palette.Timber);
             s.Block(new(0.45f, 0, 0.75f), new(0.07f, 0.6f, 0.07f), Palette.DarkTimber);
             for (var i = -1; i <= 1; i++)
@@ -114,8 +114,9 @@ public static class Vehicles
         s.Solid(default, new(1.5f, 1.2f, 2));
     }
 
-    private static void Wheel(this Site s, Vector3 hub, float radius, Color tyre, Color disc)
+    private static void Wheel(this Site s, Vector3 hub)
     {
+        var (radius, tyre) = (hub.Y, Palette.Ink);
         using (s.At(hub, roll: -90))
             s.Lathe(
                 default,
@@ -124,8 +125,27 @@ public static class Vehicles
                 tyre,
                 tyre,
                 tyre,
-                disc
+                Palette.Cream
             );
+    }
+
+    private static void Cartwheel(this Site s, Vector3 hub, float radius)
+    {
+        const int Spokes = 10;
+        using var flat = s.At(hub, roll: -90);
+        var inner = radius - 0.07f;
+        s.Lathe(
+            default,
+            [new(inner, -0.04f), new(radius, -0.04f), new(radius, 0.04f), new(inner, 0.04f), new(inner, -0.04f)],
+            Spokes,
+            Palette.Timber,
+            Palette.Iron,
+            Palette.Timber
+        );
+        s.Prism(new(0, -0.1f, 0), 0.09f, 0.07f, 0.18f, 6, Palette.DarkTimber);
+        for (var spoke = 0; spoke < Spokes; spoke++)
+            using (s.Along(default, MeshBuilder.Spoke(spoke, Spokes)))
+                s.Lathe(default, [new(0.028f, 0), new(0.022f, inner)], 3, Palette.PaleTimber);
     }
 
     /// <summary>An open hull about four metres long, whose floor lies above the swell.</summary>

@@ -47,11 +47,14 @@ internal static class RestaurantTerrace
         s.Flagstones(-9, -0.2f, 10, Reach + 2);
         s.CafeTable(1.5f, 5, Palette.Red);
         s.CafeTable(6.3f, 4.4f, Palette.Gold);
-        s.CafeTable(-1.5f, 11, Palette.Teal.Shaded(1.4f));
-        s.CafeTable(3.3f, 9.5f, Palette.Gold);
+        s.CafeTable(-3.6f, 11.4f, Palette.Teal.Shaded(1.4f));
+        s.CafeTable(1.6f, 10.2f, Palette.Gold);
         s.CafeTable(7.4f, 11.3f, Palette.Red);
         s.StoneWall((-5, Reach + 2), (10, Reach + 2), (10, 0));
         s.FlowerBed(-9.4f, 4.5f, 1, 8);
+        s.PottedPlant(-9.5f, 9.6f, 1.5f);
+        s.Bush(-11.5f, 6, 0.9f, Palette.Pink);
+        s.Flowers(-11.6f, 8.6f, 1.1f, 16, Palette.Gold);
         foreach (var x in (ReadOnlySpan<float>)[-5, 2.5f, 9.4f])
         {
             s.LampPost(x, Reach + 1.3f);

@@ -97,7 +97,7 @@ internal static class Streets
         Townhouse.Number(34, 7).Build(s, -39.5f, -23, 270);
         Townhouse.Number(35, 8).Build(s, 43.5f, -9, 90);
         Townhouse.Number(36, 7, 1).Build(s, 43.5f, -23, 90);
-        s.PicketFence((-41.8f, -3), (-41.8f, -7));
+        s.PicketFence((-41.8f, -1), (-41.8f, -4.5f));
         s.Hedge((-41.5f, -14), (-41.5f, -18.5f));
         s.Hedge((45.5f, -14), (45.5f, -18.5f));
         s.WashingLine(-30, -16, 20);
