@@ -1,8 +1,3 @@
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.People;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Stand;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
@@ -80,7 +75,7 @@ public class BagTabTests : MenuTest
     {
         OpenAtTheStand(new SavedGame.Item(Perch, 1, StandSlot: 0, Price: 10));
         Player.WaitUntil(() => Stand.GetFirstClient() is not null, 60);
-        var client = The<FishStandClientNpc>();
+        var client = One<FishStandClientNpc>();
         client.GetNegotiatableOffer();
         Player.Click("OnSale");
         Player.Click("Item/Action");
@@ -116,7 +111,7 @@ public class BagTabTests : MenuTest
     public void ThePawnShopBuysTreasuresByDayOnly()
     {
         Start(new SavedGame { Bag = [new(JewelChest, 5), new(OldCoin, 0.1f)] });
-        Player.Use(The<PawnShopOwnerNpc>().Owner);
+        Player.Use(One<PawnShopOwnerNpc>().Owner);
         Player.Click("Item/Action");
         Assert.Equal(["Old Coin"], ReadAll("Item/Name"));
         Assert.Equal(100, Money);
@@ -124,7 +119,7 @@ public class BagTabTests : MenuTest
         Assert.Equal(500, Money);
 
         Player.ExpectGone("RewardPopup/Dimmer");
-        GameTimeManager.Instance.SetCurrentTime(int.MaxValue);
+        Time.SetCurrentTime(int.MaxValue);
         Open("BagTab");
         Assert.Equal(["Discard"], ReadAll("Item/Action"));
     }
@@ -139,7 +134,7 @@ public class BagTabTests : MenuTest
                 Bag = bag,
             }
         );
-        Player.Use(The<FishContainerObject>().Owner);
+        Player.Use(One<FishContainerObject>().Owner);
         Player.Find("Bag/List");
     }
 }

@@ -1,4 +1,3 @@
-using AnglerBay.Game.Town.Days;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
@@ -51,7 +50,7 @@ public class BillsTabTests : MenuTest
         Player.Click(button);
 
         Assert.Equal((moneyLeft, itemsLeft), (Money, Bag.GetItemsFromInventory().Count));
-        Assert.Equal(isPaid ? 0 : due, BillsManager.Instance.GetBillByType(BillType.IncomeBill)!.CurrentAmountToPay);
+        Assert.Equal(isPaid ? 0 : due, IncomeBill.CurrentAmountToPay);
         Assert.Equal(!isPaid, Sight.Shows("PocketsHeading"));
         Assert.Equal(itemsLeft == Catches.Length, Stand.HasFishOnSale());
     }

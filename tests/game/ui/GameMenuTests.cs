@@ -1,7 +1,4 @@
 using AnglerBay.Engine.Input;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.UI.Widgets;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
@@ -80,7 +77,7 @@ public class GameMenuTests : MenuTest
                 Height = height,
             }
         );
-        Player.Approach(The<FishContainerObject>().Owner);
+        Player.Approach(One<FishContainerObject>().Owner);
         string[] clicks =
         [
             "MenuButton",

@@ -1,29 +1,20 @@
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.Town.Stand;
+using AnglerBay.Game.Tests.Town;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
 
 /// <summary>A test that plays the game menu.</summary>
-public abstract class MenuTest : FlowTest
+public abstract class MenuTest : TownTest
 {
     protected const int OldCoin = 1;
     protected const int JewelChest = 5;
-    protected const int Perch = 8;
-    protected const int Trout = 15;
 
-    protected static int Money => PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Money);
-    protected static Inventory Bag => PlayerManager.Instance.PlayerInventory;
-    protected static FishStandBuilding Stand => EnvironmentManager.Instance.FishStand!;
+    protected const int Trout = 15;
 
     /// <summary>What each widget of that path says.</summary>
     protected static string[] ReadAll(string path) => [.. Sight.All(path).Select(Sight.TextOf)];
 
     protected static bool CanPress(Widget button) => Sight.HindranceTo(button) is null;
-
-    protected static T The<T>()
-        where T : Component => World.All<T>().First(component => component.Owner.IsActive);
 
     protected void Open(string tabButton)
     {

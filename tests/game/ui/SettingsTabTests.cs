@@ -1,9 +1,3 @@
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content.Input;
-using AnglerBay.Game.Foundation.Content.Sound;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Tutorial;
-using AnglerBay.Game.UI.Widgets;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
@@ -105,7 +99,7 @@ public class SettingsTabTests : MenuTest
         Assert.Empty(Bag.GetItemsFromInventory());
         Player.ExpectText("Monday");
         Player.LookAt(Stand.Owner);
-        Player.Approach(The<FishContainerObject>().Owner);
+        Player.Approach(One<FishContainerObject>().Owner);
         Open("GearTab");
         Player.Click("BagSlots/Upgrade");
 

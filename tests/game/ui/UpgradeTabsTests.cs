@@ -1,6 +1,3 @@
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Stand;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
@@ -40,7 +37,7 @@ public class UpgradeTabsTests : MenuTest
     public void EachStandLevelPutsUpANewStandThatKeepsTheFish()
     {
         Start(new SavedGame { Money = Plenty, Bag = [new(Perch, 1, StandSlot: 1, Price: 20)] });
-        Player.Use(The<UpgradePlanObject>().Owner);
+        Player.Use(One<UpgradePlanObject>().Owner);
         Assert.Equal(
             ["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 550", "LVL 4 MAX: 8 1400"],
             ReadAll("Levels/Level")
@@ -51,7 +48,7 @@ public class UpgradeTabsTests : MenuTest
         {
             Player.Click("Levels/Buy");
             Player.WaitUntil(() => Stand.GetSaleSlotsAmount() == places);
-            Assert.NotNull(World.All<FishStandObject>().Single().GetFishContainerById(1)!.ItemInContainer);
+            Assert.NotNull(One<FishStandObject>().GetFishContainerById(1)!.ItemInContainer);
         }
         Assert.Empty(Buyable);
 
@@ -63,7 +60,7 @@ public class UpgradeTabsTests : MenuTest
     public void AFishWhoseCustomerWaitedThroughAnUpgradeIsSoldOnce()
     {
         Start(new SavedGame { Bag = [new(Perch, 1, StandSlot: 0, Price: 10)] });
-        Player.Use(The<UpgradePlanObject>().Owner);
+        Player.Use(One<UpgradePlanObject>().Owner);
         Player.WaitUntil(() => Stand.GetFirstClient() is not null, 60);
         Player.Click("Levels/Buy");
         Player.Click("MenuClose");
@@ -80,7 +77,7 @@ public class UpgradeTabsTests : MenuTest
     public void TheHouseIsRebuiltAndALevelTooDearIsLocked()
     {
         Start(new SavedGame { Money = 1000 });
-        var oldBed = The<PlayerHouseObject>();
+        var oldBed = One<PlayerHouseObject>();
         Open("BuildingsTab");
         Player.Click("HouseLevels");
         Assert.Equal([true, false], Buyable);
@@ -89,11 +86,11 @@ public class UpgradeTabsTests : MenuTest
         Assert.Equal(["LVL 1", "LVL 2 Owned", "LVL 3 2400"], ReadAll("Levels/Level"));
         Assert.Single(Sight.All("Levels/Locked"));
         Assert.Equal([false], Buyable);
-        Assert.NotSame(oldBed, World.All<PlayerHouseObject>().Single());
+        Assert.NotSame(oldBed, One<PlayerHouseObject>());
 
         Run.Kill();
         Run.Start();
-        Assert.Equal((100, 1), (Money, The<PlayerHouseBuilding>().GetBuildingUpgradeLevel()));
+        Assert.Equal((100, 1), (Money, One<PlayerHouseBuilding>().GetBuildingUpgradeLevel()));
     }
 
     [Fact]

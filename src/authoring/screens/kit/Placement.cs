@@ -46,14 +46,6 @@ public static class Placement
             return part;
         }
 
-        /// <summary>A band as tall as its parent, down the left or the right.</summary>
-        public T Down(Vector2 anchor, float width)
-        {
-            part.At(anchor).Sized(width, 0);
-            (part.Widget.AnchorMin, part.Widget.AnchorMax) = (anchor with { Y = 0 }, anchor with { Y = 1 });
-            return part;
-        }
-
         /// <summary>Takes a share of the room left over in its row or column.</summary>
         public T Growing(float share = 1)
         {

@@ -1,5 +1,3 @@
-using AnglerBay.Game.UI;
-using AnglerBay.Game.UI.Bag;
 using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
@@ -85,12 +83,12 @@ internal static class BagTab
             Rarity: rarity,
             Weight: Heading(36).Named("Weight").Aligned(Anchor.Left)
         );
+        var rays = Group("Rays", card.Glow).Stretched().With(new Mask { Radius = TileRadius });
+        rays.Opacity = 0.5f;
         var button = PillButton("Action", Color.White, Caption(size: 36).As(out var caption)).Sized(280, 88);
         var row = Card(
                 "Item",
-                card.Background.At(Anchor.Left, 10)
-                    .Sized(190, RowHeight - 20)
-                    .Holding(Group("Rays", card.Glow).Stretched().With(new Mask { Radius = TileRadius }), card.Icon),
+                card.Background.At(Anchor.Left, 10).Sized(190, RowHeight - 20).Holding(rays, card.Icon),
                 card.Name.At(Anchor.Left, 224, 23).Sized(460, 52),
                 tag.At(Anchor.Left, 222, -24),
                 Icon("weight", 52).At(Anchor.Right, -530),
@@ -114,12 +112,8 @@ internal static class BagTab
 
     private static (FishRemoveViewUI View, AnimatedButton No) Confirmation()
     {
-        var (question, yes, no) = (
-            Heading(46),
-            PillButton("Yes", Theme.Stop, "ui_yes"),
-            PillButton("No", Theme.Aqua, "ui_no")
-        );
-        var view = Question("Confirmation", Drawing(null, 0).As(out var item), question, yes, no)
+        var (item, question) = (Drawing(null, 0), Heading(44));
+        var view = Question(item, question, out var yes, out var no)
             .Add(new FishRemoveViewUI { _fishRemoveText = question, _itemIconImage = item });
         yes.OnClick(view.OnYesClick);
         return (view, no);

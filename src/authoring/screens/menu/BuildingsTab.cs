@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.UI.Upgrades;
 using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
@@ -51,12 +49,23 @@ internal static class BuildingsTab
                 .Named("Slots")
                 .Spaced(10)
                 .Sized(0, 52)
-                .As(out var slotsLine),
-            // The faint tick is what a level left behind shows.
-            Group("Footer", Icon("check", 64).Colored(Color.White.WithAlpha(0.35f)), owned.Stretched(), buy.Stretched())
-                .Sized(0, Theme.ButtonHeight)
+                .As(out var slotsLine)
         );
-        var card = Card("Level", column.Spaced(10).Stretched(16))
+
+        // The faint tick is what a level left behind shows.
+        var footer = Group(
+            "Footer",
+            Icon("check", 64).Colored(Color.White.WithAlpha(0.35f)),
+            owned.Stretched(),
+            buy.Stretched()
+        );
+
+        // The tutorial lifts its hand four levels from the button, which must take it clear of the list.
+        var card = Card(
+                "Level",
+                column.Spaced(10).Stretched(CardPadding, CardPadding, CardPadding, Theme.ButtonHeight + 26),
+                footer.Across(Anchor.Bottom, 0, CardPadding).Sized(-2 * CardPadding, Theme.ButtonHeight)
+            )
             .Growing()
             .Widget.Add(
                 new BuildingUpgradeElementUI

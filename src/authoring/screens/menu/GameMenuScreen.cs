@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Screens.Shop;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.UI.Menu;
+using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
 
@@ -29,9 +28,10 @@ public static class GameMenuScreen
         var (bagTab, bagRows, saleView, sellButton) = BagTab.Build();
         var (gearTab, bagUpgradeButton) = GearTab.Build();
         var (buildingsTab, buildingRows) = BuildingsTab.Build();
+        var shopTab = ShopTab.Build().Named("Shop").With(new GameMenuPremiumShopTabUI());
         var (entry, pocketsHeading) = (Entry(), PocketsHeading());
         var tabButtons = Column().Named("Tabs").Spaced(10).Stretched();
-        var pages = Group("Pages", entry).Stretched(SideWidth + Theme.Margin, 0, 0, 0);
+        var pages = Group("Pages", entry);
         var overlay = Blocker(Backdrop("depths")).With(new Picture { Color = DeepWater }).Hidden();
 
         var menu = new GameMenuScreenUI
@@ -45,12 +45,7 @@ public static class GameMenuScreen
             _vehicleMenuTab = Tab(TravelTab.Build(), "bus", "ui_tab_travel", out var travel),
             _upgradesTab = Tab(buildingsTab, "building", "ui_tab_buildings", out var buildings),
             _billsTab = Tab(BillsTab.Build(), "bills", "ui_tab_bills", out var bills),
-            _premiumShopTab = Tab(
-                ShopTab.Build().Named("Shop").With(new GameMenuPremiumShopTabUI()),
-                "shop",
-                "ui_tab_shop",
-                out var shop
-            ),
+            _premiumShopTab = Tab(shopTab, "shop", "ui_tab_shop", out var shop),
             _settingsTab = Tab(SettingsTab.Build(), "settings", "ui_tab_settings", out var settings),
         };
         bag.OnClick(menu.EnableInventoryTab);
@@ -61,30 +56,27 @@ public static class GameMenuScreen
         shop.OnClick(menu.EnablePremiumShopTab);
         settings.OnClick(menu.EnableSettingsTab);
 
-        var side = Group("Side", tabButtons, pocketsHeading).Down(Anchor.Left, SideWidth);
-        var panel = Panel("Menu", Title("ui_menu").Aligned(Anchor.Left), Size, menu.DisableScreen, side, pages)
+        var body = SideBySide("Halves", Group("Side", tabButtons, pocketsHeading).Sized(SideWidth, 0), pages);
+        var panel = Panel("Menu", Title("ui_menu").Aligned(Anchor.Left), Size, menu.DisableScreen, body)
             .At(Anchor.Center, 0, -Drop);
-        var closeButton = panel.FindBelow<AnimatedButton>()!.Widget;
+
         overlay.Holding(panel.Holding(Icon("logo", 92).CenteredAt(Anchor.TopLeft, 68, -52), Balances()));
 
-        return (
-            Screen("GameMenu", Depth.GameMenu, overlay).With(menu),
-            menu,
-            new(
-                overlay,
-                closeButton,
-                bag.Widget,
-                bagRows,
-                saleView,
-                sellButton,
-                gear.Widget,
-                gearTab,
-                bagUpgradeButton,
-                buildings.Widget,
-                buildingsTab,
-                buildingRows
-            )
+        var landmarks = new MenuLandmarks(
+            Panel: overlay,
+            CloseButton: panel.FindBelow<AnimatedButton>()!.Widget,
+            BagTabButton: bag.Widget,
+            BagRows: bagRows,
+            SaleView: saleView,
+            SellButton: sellButton,
+            GearTabButton: gear.Widget,
+            GearTab: gearTab,
+            BagUpgradeButton: bagUpgradeButton,
+            BuildingsTabButton: buildings.Widget,
+            BuildingsTab: buildingsTab,
+            BuildingRows: buildingRows
         );
+        return (Screen("GameMenu", Depth.GameMenu, overlay).With(menu), menu, landmarks);
 
         GameMenuScreenTab Tab(Widget page, string icon, string captionKey, out AnimatedButton button)
         {

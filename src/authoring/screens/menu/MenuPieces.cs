@@ -5,6 +5,7 @@ internal static class MenuPieces
 {
     public const float SwitchHeight = 80;
     public const float TileRadius = 18;
+    public const float CardPadding = 16;
 
     public static readonly Color Mist = Color.Hex("#CDEAF3");
     public static readonly Color Butter = Color.Hex("#FCE9B8");
@@ -40,6 +41,10 @@ internal static class MenuPieces
     public static StackLayout SwitchRow(params IWidgetPart[] switches) =>
         Row(switches).Spaced(14).Aligned(Anchor.Left).Across(Anchor.Top, SwitchHeight);
 
+    /// <summary>A page of two parts: the first at its own width, the second in the room that is left.</summary>
+    public static Widget SideBySide(string name, IWidgetPart first, IWidgetPart second) =>
+        Row(first, second.Growing()).Filled().Spaced(Theme.Margin).Named(name).Stretched().Widget;
+
     public static Label Heading(float size = Theme.ButtonText) => Text(size: size).Heavy();
 
     public static Label Hint(string key) => Text(size: Theme.SmallText).Localized(key).Colored(Theme.SoftInk);
@@ -62,20 +67,18 @@ internal static class MenuPieces
             .Widget;
 
     /// <summary>A question that fills a tab, and the two answers to it.</summary>
-    public static Widget Question(
-        string name,
-        Picture subject,
-        Label question,
-        AnimatedButton yes,
-        AnimatedButton no
-    ) =>
-        Well(
-                name,
-                Medallion(subject).At(Anchor.Top, 0, -56),
-                question.At(Anchor.Center, 0, -70).Sized(940, 190),
-                Row(no, yes).Spaced(2 * Theme.Gap).Across(Anchor.Bottom, Theme.ButtonHeight, 70)
-            )
-            .Stretched()
-            .Hidden()
-            .Widget;
+    public static Widget Question(Picture subject, Label question, out AnimatedButton yes, out AnimatedButton no)
+    {
+        var answers = Row(
+            PillButton("No", Theme.Aqua, "ui_no").As(out no),
+            PillButton("Yes", Theme.Stop, "ui_yes").As(out yes)
+        );
+        var page = Well(
+            "Confirmation",
+            Medallion(subject).At(Anchor.Top, 0, -56),
+            question.At(Anchor.Center, 0, -70).Sized(940, 190),
+            answers.Spaced(2 * Theme.Gap).Across(Anchor.Bottom, Theme.ButtonHeight, 70)
+        );
+        return page.Widget.Stretched().Hidden();
+    }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Game.UI;
-using AnglerBay.Game.UI.Bag;
 using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
@@ -15,42 +13,23 @@ internal static class SaleView
         var slider = SliderBar("PriceSlider");
         var sell = PillButton("Sell", Theme.Go, "ui_put_on_sale", "stand").Sized(470, Theme.ButtonHeight);
         var back = PillButton("Back", Theme.Aqua, "ui_back").Sized(0, Theme.ButtonHeight).Growing();
+        var perKilogram = Heading(44).Named("PricePerKg").Aligned(Anchor.Right);
+        var highest = Heading(32).Named("HighestPrice").Colored(Theme.SoftInk).Sized(70, 42);
+        var total = Heading(68).Named("TotalPrice").Aligned(Anchor.Right);
+        var rate = Column(
+            Row(Text().Localized("ui_price_per_kg").Aligned(Anchor.Left).Growing(), perKilogram).Growing(),
+            Row(slider.Growing(), highest).Spaced(0).Growing()
+        );
+        var sum = Row(Heading().Localized("ui_asking_price").Aligned(Anchor.Left).Growing(), total);
         var pricing = Column(
-                Heading(48).Localized("ui_set_price"),
-                Card(
-                        "Rate",
-                        Text().Localized("ui_price_per_kg").Aligned(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -26),
-                        Heading(44)
-                            .Named("PricePerKg")
-                            .Aligned(Anchor.Right)
-                            .At(Anchor.TopRight, -Theme.Margin, -Theme.Gap)
-                            .As(out var perKilogram),
-                        slider.Stretched(Theme.Gap, 92, 110, 24),
-                        Heading(32)
-                            .Named("HighestPrice")
-                            .Colored(Theme.SoftInk)
-                            .At(Anchor.BottomRight, -Theme.Gap, 41)
-                            .Sized(90, 42)
-                            .As(out var highest)
-                    )
-                    .Sized(0, 192),
-                Well(
-                        "Total",
-                        Heading().Localized("ui_asking_price").Aligned(Anchor.Left).At(Anchor.Left, Theme.Margin),
-                        Heading(68)
-                            .Named("TotalPrice")
-                            .Aligned(Anchor.Right)
-                            .At(Anchor.Right, -Theme.Margin)
-                            .As(out var total)
-                    )
-                    .Sized(0, 150),
-                Hint("ui_sale_hint").Growing(),
-                Row(back, sell).Sized(0, Theme.ButtonHeight)
-            )
-            .Stretched(PortraitWidth + Theme.Margin, 0, 0, 0);
+            Heading(48).Localized("ui_set_price"),
+            Card("Rate", rate.Stretched(Theme.Margin)).Sized(0, 220),
+            Well("Total", sum.Stretched(Theme.Margin)).Sized(0, 150),
+            Hint("ui_sale_hint").Growing(),
+            Row(back, sell).Sized(0, Theme.ButtonHeight)
+        );
 
-        var view = Group("Sale", portrait, pricing)
-            .Stretched()
+        var view = SideBySide("Sale", portrait, pricing)
             .Hidden()
             .Add(
                 new FishSaleViewUI
@@ -84,6 +63,6 @@ internal static class SaleView
             Row(tag).Sized(0, 46),
             Row(Icon("weight", 52), card.Weight).Spaced(10).Sized(0, 56)
         );
-        return Card("Fish", column.Spaced(8).Stretched(Theme.Gap)).Down(Anchor.Left, PortraitWidth).Widget;
+        return Card("Fish", column.Spaced(8).Stretched(Theme.Gap)).Sized(PortraitWidth, 0).Widget;
     }
 }

@@ -1,4 +1,3 @@
-using AnglerBay.Game.UI.Menu;
 using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
@@ -49,13 +48,12 @@ internal static class SettingsTab
             )
             .Named("Options")
             .Stretched();
-        var (yes, no) = (PillButton("Yes", Theme.Stop, "ui_yes"), PillButton("No", Theme.Aqua, "ui_no"));
+
         var confirmation = Question(
-            "Confirmation",
             Icon("restart", 0),
             Heading(44).Localized("ui_new_game_desc"),
-            yes,
-            no
+            out var yes,
+            out var no
         );
 
         var tab = new GameMenuSettingsTabUI
@@ -94,7 +92,7 @@ internal static class SettingsTab
     private static Picture Option(string icon, Color color, StackLayout content) =>
         Card(
             "Option",
-            Tile(color, Icon(icon, 108)).At(Anchor.Left, 16).Sized(TileSize, TileSize),
+            Tile(color, Icon(icon, 108)).At(Anchor.Left, CardPadding).Sized(TileSize, TileSize),
             content.Stretched(TileSize + 2 * Theme.Gap, Theme.Gap, 24, Theme.Gap)
         );
 
