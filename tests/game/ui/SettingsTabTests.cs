@@ -98,12 +98,13 @@ public class SettingsTabTests : MenuTest
         Assert.Equal((100, 2, 0), (Money, Stand.GetSaleSlotsAmount(), InputBlockUI.Count));
         Assert.Empty(Bag.GetItemsFromInventory());
         Player.ExpectText("Monday");
+        Player.ExpectText("Welcome to Angler Bay");
         Player.LookAt(Stand.Owner);
         Player.Approach(One<FishContainerObject>().Owner);
         Open("GearTab");
         Player.Click("BagSlots/Upgrade");
 
         Run.Relaunch();
-        Assert.Equal((70, 4, true), (Money, Bag.InventorySlotsCount, TutorialManager.Exists));
+        Assert.Equal((70, 4, 1), (Money, Bag.InventorySlotsCount, TutorialManager.Instance.CurrentTutorialStep));
     }
 }
