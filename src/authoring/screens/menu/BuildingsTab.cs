@@ -42,15 +42,6 @@ internal static class BuildingsTab
             Drawing(null, 0).Stretched(6).As(out var building),
             Icon("lock", 68).Named("Locked").At(Anchor.TopRight, -6, -6).As(out var padlock)
         );
-        var column = Column(
-            ground.Growing(),
-            Heading(44).Named("Rank").As(out var level),
-            Row(Icon("fish", 52), Heading(32).Colored(Theme.Teal).FittedWidth().As(out var slots))
-                .Named("Slots")
-                .Spaced(10)
-                .Sized(0, 52)
-                .As(out var slotsLine)
-        );
 
         // The faint tick is what a level left behind shows.
         var footer = Group(
@@ -59,13 +50,17 @@ internal static class BuildingsTab
             owned.Stretched(),
             buy.Stretched()
         );
-
-        // The tutorial lifts its hand four levels from the button, which must take it clear of the list.
-        var card = Card(
-                "Level",
-                column.Spaced(10).Stretched(CardPadding, CardPadding, CardPadding, Theme.ButtonHeight + 26),
-                footer.Across(Anchor.Bottom, 0, CardPadding).Sized(-2 * CardPadding, Theme.ButtonHeight)
-            )
+        var column = Column(
+            ground.Growing(),
+            Heading(44).Named("Rank").As(out var level),
+            Row(Icon("fish", 52), Heading(32).Colored(Theme.Teal).FittedWidth().As(out var slots))
+                .Named("Slots")
+                .Spaced(10)
+                .Sized(0, 52)
+                .As(out var slotsLine),
+            footer.Sized(0, Theme.ButtonHeight)
+        );
+        var card = Card("Level", column.Spaced(10).Stretched(CardPadding))
             .Growing()
             .Widget.Add(
                 new BuildingUpgradeElementUI
