@@ -7,10 +7,10 @@ namespace AnglerBay.Desktop.Rendering;
 /// <summary>The scenery as the sun sees it. It is drawn again only when the scenery or the sun's direction changes.</summary>
 internal sealed class ShadowMap(GL gl, Shaders shaders)
 {
-    public const int Side = 4096;
+    public const int Side = 3072;
 
     /// <summary>In metres. Scenery beyond this square, far out on the hills, goes without shadows.</summary>
-    private const float WidestArea = 280;
+    private const float WidestArea = 256;
     private const float Margin = 10;
     private const float LowestSun = 0.2f;
 

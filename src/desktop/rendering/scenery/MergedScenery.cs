@@ -10,6 +10,7 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 internal sealed class MergedScenery(GL gl)
 {
     private const float SmallestShadowCaster = 0.06f;
+    private const int ChunksOfATown = 200;
 
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
@@ -45,6 +46,9 @@ internal sealed class MergedScenery(GL gl)
         {
             _batches.Add(new Batch(gl, [.. _newcomers]));
             _newcomers.Clear();
+            // Merging a town leaves tens of megabytes behind, which would otherwise stay with the process.
+            if (_batches[^1].Chunks.Length > ChunksOfATown)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Version++;
         }
 
