@@ -3,6 +3,7 @@ using AnglerBay.Desktop.Rendering;
 using AnglerBay.Engine.Input;
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace AnglerBay.Desktop;
@@ -10,8 +11,7 @@ namespace AnglerBay.Desktop;
 /// <summary>Runs a game in a window, with sound and real devices.</summary>
 public sealed class DesktopHost : Host
 {
-    private const string IconFile = "sprites/icons/logo.svg";
-
+    private readonly Task<SKBitmap> _icon;
     private readonly Window _window;
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
@@ -23,12 +23,12 @@ public sealed class DesktopHost : Host
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
-        : this(new Window(options.Width, options.Height), options) { }
+        : this(WindowIcon.DrawAsync(options.AssetFolder), new Window(options.Width, options.Height), options) { }
 
-    private DesktopHost(Window window, HostOptions options)
+    private DesktopHost(Task<SKBitmap> icon, Window window, HostOptions options)
         : base(options)
     {
-        _window = window;
+        (_icon, _window) = (icon, window);
         _renderer = new Renderer(window.Gl);
         FollowWindowSize();
     }
@@ -122,7 +122,8 @@ public sealed class DesktopHost : Host
         _hasShownFrame = true;
         Log.Info($"Drawing {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}.");
         Window.WaitForScreenRefresh(!IsUncapped);
-        _window.ShowIcon(Path.Combine(Options.AssetFolder, IconFile));
+        using (var icon = _icon.GetAwaiter().GetResult())
+            _window.ShowIcon(icon);
         _speakers = new Speakers();
         if (!IsScripted)
             _controls = new Controls(_window);

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using AnglerBay.Authoring.Scenes;
+using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Desktop;
 using AnglerBay.Desktop.Devices;
 
@@ -23,10 +24,15 @@ dataFolder.Validators.Add(result =>
     if (result.Tokens is [{ Value: "" }])
         result.AddError("--data-dir needs the name of a folder.");
 });
-command.SetAction(arguments =>
-    arguments.GetValue(demo) ? PlayDemo() : Play(arguments.GetValue(dataFolder), StartUp.Game)
-);
+command.SetAction(arguments => arguments.GetValue(demo) ? PlayDemo() : PlayGame(arguments.GetValue(dataFolder)));
 return command.Parse(args).Invoke();
+
+static int PlayGame(string? dataFolder)
+{
+    // The town takes shape while the window opens.
+    TownScenery.Prepare();
+    return Play(dataFolder, StartUp.Game);
+}
 
 static int PlayDemo()
 {

@@ -1,7 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
-using Svg.Skia;
 using static SDL.SDL3;
 
 namespace AnglerBay.Desktop.Devices;
@@ -12,7 +11,6 @@ internal sealed unsafe class Window : IDisposable
     private const string Title = "Angler Bay";
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
-    private const int IconPixels = 128;
 
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
@@ -87,21 +85,11 @@ internal sealed unsafe class Window : IDisposable
         SDL_SyncWindow(_handle);
     }
 
-    public void ShowIcon(string svgFile)
+    public void ShowIcon(SKBitmap icon)
     {
-        if (!File.Exists(svgFile))
-            return;
-        using var svg = new SKSvg();
-        if (svg.Load(svgFile) is not { } drawing)
-            return;
-        using var icon = new SKBitmap(IconPixels, IconPixels, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var canvas = new SKCanvas(icon);
-        canvas.Clear();
-        canvas.Scale(IconPixels / drawing.CullRect.Width);
-        canvas.DrawPicture(drawing);
         var surface = SDL_CreateSurfaceFrom(
-            IconPixels,
-            IconPixels,
+            icon.Width,
+            icon.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             icon.GetPixels(),
             icon.RowBytes
