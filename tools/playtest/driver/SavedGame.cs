@@ -1,3 +1,4 @@
+using AnglerBay.Game.Foundation;
 using AnglerBay.Game.Foundation.Save;
 
 namespace AnglerBay.Playtest.Driver;
@@ -32,6 +33,9 @@ public sealed record SavedGame
     /// <summary>The centre of the player's body; absent for where a new game starts.</summary>
     public Vector3? Position { get; init; }
     public float? Yaw { get; init; }
+
+    /// <summary>Absent for the level that the device's benchmark picks.</summary>
+    public QualitySettingsType? Quality { get; init; }
 
     /// <summary>Any other values of the save store, by key. They win over those above.</summary>
     public Dictionary<string, object> Values { get; init; } = [];
@@ -84,6 +88,11 @@ public sealed record SavedGame
             data.AddData("Player_Position", new SerializableVector3(position));
         if (Yaw is { } yaw)
             data.AddData("Player_Rotation", new SerializableVector3(new Vector3(0, yaw, 0)));
+        if (Quality is { } quality)
+        {
+            data.AddData("CURRENT_QUALITY_SETTINGS", quality);
+            Preferences.Write(DevicePerformanceBenchmark._BENCHMARK_RESULT_PREFS_KEY, (int)BenchmarkResultType.Great);
+        }
         foreach (var (key, value) in Values)
             data.AddData(key, value);
         SaveSlots.Open().Write(data.SaveNumber, data.ToJson());

@@ -1,0 +1,40 @@
+using AnglerBay.Game.Fishing;
+using AnglerBay.Playtest.Driver;
+
+namespace AnglerBay.Playtest.Sightseeing;
+
+/// <summary>Each stage of fishing, on the lake by day and on the river by night.</summary>
+internal static class FishingChapters
+{
+    private const float HalfCharge = Angler.FullCharge / 2;
+    private const float IntoTheFight = 2;
+    private const float OnTheHook = 0.6f;
+
+    public static IEnumerable<Chapter> All =>
+        [
+            new("lake", Saves.Established.At(TownErrands.SpotAt(Stop.Lake)), Fish),
+            new("river", Saves.Established.At(TownErrands.SpotAt(Stop.River)).AtNight(), Fish),
+        ];
+
+    private static void Fish(Visit visit)
+    {
+        var (player, angler) = (visit.Player, new Angler(visit.Player));
+        visit.See("shore");
+        angler.Start();
+        visit.See("ready");
+        player.PressDown("CastButton");
+        visit.See("charge", after: HalfCharge);
+        player.Wait(HalfCharge);
+        player.Release();
+        visit.See("flight");
+        visit.See("waiting", after: 1.5f);
+
+        visit.SeeWhile("fight", () => Angler.State == FishingStateType.AttachedFish, IntoTheFight);
+        visit.SeeWhile("landed", () => Angler.State == FishingStateType.CatchedFish, OnTheHook);
+        if (!angler.Fight().IsLanded)
+            angler.Land();
+        player.Find("CatchCard");
+        visit.See("card");
+        angler.Take();
+    }
+}

@@ -1,0 +1,66 @@
+using AnglerBay.Game.Town.Places;
+using AnglerBay.Playtest.Driver;
+
+namespace AnglerBay.Playtest.Sightseeing;
+
+/// <summary>Haggling, orders, pawning, quests and rides.</summary>
+internal static class TradeChapters
+{
+    private const float ChatSeconds = 4.5f;
+    private const float LongestWaitForQuest = 30;
+    private const float Hopeless = 1;
+
+    public static IEnumerable<Chapter> All =>
+        [
+            new("trade", Saves.Established with { Bag = [.. Saves.OnSale(6), new(Id: 5, Kilograms: 3)] }, Trade),
+            new("travel", Saves.Established, Travel),
+        ];
+
+    private static void Trade(Visit visit)
+    {
+        var player = visit.Player;
+        player.WaitUntil(() => Sight.Shows("QuestAccept"), LongestWaitForQuest);
+        visit.See("quest-offer");
+        player.Click("QuestAccept");
+
+        player.GoToStand();
+        visit.See("queue", after: 15);
+        player.TalkToClient();
+        visit.See("client", ChatSeconds);
+        visit.ClickAndSee("Negotiate", "counter-offer");
+        player.Click("OfferBack");
+        player.MakeOffer(Hopeless);
+        visit.See("answer", ChatSeconds);
+        visit.ClickAndSee("Haggle/Accept", "great-job");
+        player.ExpectGone("GreatJobPopup/Elements");
+
+        player.TalkToCook();
+        visit.See("cook", ChatSeconds);
+        player.AcceptDeal();
+        player.TalkToCook();
+        visit.See("order-reminder");
+
+        player.RideTo(Stop.PawnShop);
+        player.Use(World.All<PawnShopBuilding>().Single().Keeper!.Owner);
+        visit.See("pawn");
+        visit.ClickAndSee("Bag/Item/Action", "reward");
+    }
+
+    private static void Travel(Visit visit)
+    {
+        var player = visit.Player;
+        var shelter = EnvironmentManager.Instance.GetBusStopById((int)Stop.Market)!.Owner;
+        player.Approach(shelter);
+        visit.See("bus-stop");
+        player.Tap();
+        visit.See("bus-map");
+        visit.ClickAndSee($"Stop{(int)Stop.Restaurant}", "bus-ticket");
+        player.Click("Ride");
+        player.SitOutOverlay();
+
+        visit.ClickAndSee("TaxiButton", "taxi-map");
+        visit.ClickAndSee($"Stop{(int)Stop.PawnShop}", "taxi-ticket");
+        visit.ClickAndSee("RideByVideo", "test-ad");
+        player.WatchAd();
+    }
+}
