@@ -32,3 +32,4 @@ playtest=(dotnet run -c Release --no-build --project tools/playtest --)
 shots=$(mktemp -d)
 trap 'rm -rf "$shots"' EXIT
 on_virtual_screen "${playtest[@]}" tutorial --shots "$shots"
+on_virtual_screen "${playtest[@]}" tour --shots "$shots"

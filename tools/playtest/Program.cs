@@ -1,5 +1,9 @@
 using System.CommandLine;
 using AnglerBay.Playtest;
 
-var command = new RootCommand("Plays Angler Bay as a person does, with or without a window.") { new TutorialCommand(), new TourCommand() };
+var command = new RootCommand("Plays Angler Bay as a person does, with or without a window.")
+{
+    new TutorialCommand(),
+    new TourCommand(),
+};
 return command.Parse(args).Invoke();

@@ -46,7 +46,7 @@ internal sealed class Gaze
         var turn = Vector2.Clamp(Miss(direction) * Damping, new(-MostDegreesPerFrame), new(MostDegreesPerFrame));
         var move = _isDragging ? turn / _degreesPerPixel : new Vector2(MathF.CopySign(ShortestDrag, turn.X), 0);
         var next = Vector2.Clamp(_pointer + move, Vector2.Zero, Display.Size);
-        if (next == _pointer && move.Length() > 1)
+        if (Vector2.Distance(next, _pointer + move) > 1)
         {
             LetGo();
             return true;

@@ -24,14 +24,14 @@ internal static class FirstLaunchChapter
         Dictionary<(int Step, string Move), string> views = new()
         {
             [(TutorialStep.LookAndWalk, "Look")] = "look",
-            [(TutorialStep.LookAndWalk, "Approach")] = "walk",
+            [(TutorialStep.LookAndWalk, "Walk")] = "walk",
             [(TutorialStep.CleanUp, "Use")] = "litter",
             [(TutorialStep.NameStand, "StandName")] = "stand-name",
             [(TutorialStep.TakeRod, "Use")] = "rod",
             [(TutorialStep.RideToLake, "Stop1")] = "map-hand",
             [(TutorialStep.PullAndTake, "PullButton")] = "bite",
             [(TutorialStep.PutFishOnSale, "BagTab")] = "menu-hand",
-            [(TutorialStep.SellToClient, "Negotiate")] = "haggle-hand",
+            [(TutorialStep.SellToClient, "Accept")] = "haggle-hand",
             [(TutorialStep.End, "StarterPack")] = "starter-pack",
         };
         var newcomer = new Newcomer(player);

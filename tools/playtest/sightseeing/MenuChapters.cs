@@ -52,6 +52,7 @@ internal static class MenuChapters
         visit.ClickAndSee("BillsTab", "bills");
         visit.ClickAndSee("ShopTab", "shop");
         visit.ClickAndSee("Shop/Buy", "store-sheet");
+        visit.Run.Errors.Expect("Purchase failed");
         player.Click("StoreSheet/Cancel");
         visit.ClickAndSee("SettingsTab", "settings");
         visit.ClickAndSee("Settings/NewGame", "new-game");

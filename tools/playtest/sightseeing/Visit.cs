@@ -18,8 +18,7 @@ public sealed class Visit(string chapter, Playthrough run)
     /// <summary>Lets the screen come to rest, proofreads it and takes its picture.</summary>
     public void See(string name, float after = SettleSeconds)
     {
-        Player.Wait(after);
-        Proofread(name);
+        Proofread(name, after);
         run.Screenshot($"{chapter}-{++Views:00}-{name}");
     }
 
@@ -46,8 +45,9 @@ public sealed class Visit(string chapter, Playthrough run)
         See(name);
     }
 
-    public void Proofread(string name)
+    public void Proofread(string name, float after = SettleSeconds)
     {
+        Player.Wait(after);
         foreach (var fault in Proofreader.Faults())
             _firstSeenIn.TryAdd(fault, name);
     }
