@@ -1,5 +1,6 @@
 using AnglerBay.Game.Fishing;
 using AnglerBay.Game.Foundation.Content;
+using AnglerBay.Game.Town.Quests;
 using AnglerBay.Game.UI.Fishing;
 using AnglerBay.Playtest.Driver;
 using static AnglerBay.Game.Fishing.FishingStateType;
@@ -50,6 +51,28 @@ public class FishingFlowTests : FishingTest
 
         Assert.Equal(itemsKept, Bag.Count);
         Assert.Equal(item.GetFishableItemExpValue(), Experience);
+    }
+
+    [Theory]
+    [InlineData(Koi, QuestTaskTarget.CatchLegendaryFish, true)]
+    [InlineData(Koi, QuestTaskTarget.CatchFish, true)]
+    [InlineData(Pike, QuestTaskTarget.CatchLegendaryFish, false)]
+    [InlineData(BrassKey, QuestTaskTarget.CatchItem, true)]
+    [InlineData(BrassKey, QuestTaskTarget.CatchFish, false)]
+    public void A_catch_counts_for_the_quests_of_its_kind(int itemId, QuestTaskTarget target, bool counts)
+    {
+        GoFishing(save: new() { RodLevel = 4 });
+        var quests = AssetLibrary.ReadTable<QuestsData>("ScriptableObjects/QuestsData").quests;
+        QuestsManager.Instance.AcceptQuest(
+            quests.First(quest => quest.QuestTasks is [var only] && only.QuestTaskTarget == target)
+        );
+        var progress = World.All<QuestsDatabase>().Single();
+
+        Hook(itemId);
+        Angler.Fight();
+        Player.Wait(5);
+
+        Assert.Equal(counts, progress.CurrentQuestTaskProgress == 1 || !progress.IsActiveQuest);
     }
 
     [Fact]

@@ -43,16 +43,17 @@ public abstract class FishingTest : FlowTest
         Player.WaitFrames();
     }
 
-    /// <summary>Casts and ends the attempt until an item of that id has just bitten.</summary>
+    /// <summary>Casts, waits for a bite, and has the loot chosen again until it is that item.</summary>
     protected void Hook(int itemId)
     {
         Stock(Perch, itemId);
-        for (; ; Handler.ChangeFishingState(FishingStateType.EnteredFishingMode))
-        {
-            Angler.Cast();
-            Player.WaitUntil(() => Angler.State == FishingStateType.AttachedFish, 120);
-            if (Handler._fishingSystem._advanced._caughtItem!.FishableItemId == itemId)
-                return;
-        }
+        Angler.Cast();
+        Player.WaitUntil(() => Angler.State == FishingStateType.AttachedFish, 120);
+        for (
+            var hook = Handler._fishingSystem._advanced;
+            hook._caughtItem!.FishableItemId != itemId;
+            Player.WaitFrames()
+        )
+            hook._caughtItem = null;
     }
 }

@@ -22,6 +22,16 @@ public sealed partial class FishingSystem
     public static float CalculateCastForce(float currentCastForce, float maxCastForce, float forceChargeRate) =>
         MathF.Min(currentCastForce + Clock.Delta * forceChargeRate, maxCastForce);
 
+    /// <summary>Tosses an object with a body from the float to the player.</summary>
+    public static void SpawnLootItem(AssetKey lootTemplate, Vector3 fishingFloatPosition, Vector3 transformPosition)
+    {
+        const float lift = 3;
+        const float metresPerImpulse = 0.8f;
+        var way = transformPosition - fishingFloatPosition;
+        var loot = Spawn(lootTemplate, fishingFloatPosition + Vector3.UnitY);
+        loot.Get<DynamicBody>().Push((way + Vector3.UnitY * lift).Unit() * way.Length() / metresPerImpulse);
+    }
+
     private void CastFloat()
     {
         if (_fishingRod._fishingFloat is not null || _castFloat || _fishingRod._lineStatus._isLineBroken)
