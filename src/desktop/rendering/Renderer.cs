@@ -64,8 +64,6 @@ internal sealed class Renderer
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _shaders.Lit(shadows | lamps).Use();
         _scenery.Draw(view, quality.DetailReach);
-        // Lets the driver start on the pixels while the rest of the frame is being prepared.
-        _gl.Flush();
         _sky.Draw(light);
 
         var water = _mirror.FindWater(_models.InView, view, _scenery);

@@ -21,6 +21,7 @@ internal sealed class Batch : IDisposable
 
     public Model[] Models { get; }
     public Chunk[] Chunks { get; }
+    public int ChosenFaces => _count / 3;
 
     /// <param name="viewer">A point with W = 1, or a direction with W = 0.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -10,6 +10,7 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 internal sealed class MergedScenery(GL gl)
 {
     private const float SmallestShadowCaster = 0.06f;
+    private const int FacesPerHandOver = 3500;
     private const int ChunksOfATown = 200;
 
     private readonly List<Batch> _batches = [];
@@ -82,10 +83,12 @@ internal sealed class MergedScenery(GL gl)
             batch.ChooseFacing(eye, chunk.FacesFrom(distance / detailReach));
             foreach (var (a, b, c) in chunk.Screens)
                 _cover.Add(a, b, c);
+            if (batch.ChosenFaces >= FacesPerHandOver)
+                HandOver();
         }
         foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
             batch.ChooseFacing(eye, CollectionsMarshal.AsSpan(chunk.Floors));
-        DrawChosen();
+        HandOver();
     }
 
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
@@ -100,6 +103,13 @@ internal sealed class MergedScenery(GL gl)
             batch.ChooseFacing(new Vector4(direction, 0), CollectionsMarshal.AsSpan(chunk.Floors));
         }
         DrawChosen();
+    }
+
+    /// <summary>Lets the driver start on the pixels while the rest of the frame is being prepared.</summary>
+    private void HandOver()
+    {
+        DrawChosen();
+        gl.Flush();
     }
 
     /// <summary>The later batches are the small ones, which stand on the first.</summary>
