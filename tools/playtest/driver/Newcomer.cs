@@ -17,6 +17,7 @@ public sealed class Newcomer(ScriptedPlayer player)
     private const float ReadingSeconds = 0.7f;
     private const float LongestWait = 60;
     private const float Markup = 1.6f;
+    private const float Boldness = 0.15f;
     private const int MostMovesInAStep = 60;
 
     // What a window asks plainly enough to need no hand, frontmost first.
@@ -98,7 +99,7 @@ public sealed class Newcomer(ScriptedPlayer player)
         : Sight.Shows("StandNameField") ? ("StandName", NameTheStand)
         : PointedAt is { } button ? (button.Name, () => Work(button))
         : PlainAnswers.Select(Pressable).FirstOrDefault(answer => answer is not null) is { } answer
-            ? (answer.Name, () => player.Click(answer))
+            ? (answer.Name, () => Work(answer))
         : Gaze.FreeSpot is null ? null
         : MoveAtTheWater() ?? MoveInTown();
 
@@ -140,6 +141,10 @@ public sealed class Newcomer(ScriptedPlayer player)
                 break;
             case "Sell":
                 player.SetPrice(Markup);
+                player.Click(button);
+                break;
+            case "MakeOffer":
+                player.SetOffer(Boldness);
                 player.Click(button);
                 break;
             default:

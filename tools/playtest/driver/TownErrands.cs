@@ -124,13 +124,18 @@ public static class TownErrands
             player.Use(Stand.GetFirstClient()!.Owner);
         }
 
-        /// <param name="boldness">From 0, which is sure to be accepted, to 1, which is hopeless.</param>
         public void MakeOffer(float boldness)
         {
             player.Click("Negotiate");
+            player.SetOffer(boldness);
+            player.Click("MakeOffer");
+        }
+
+        /// <param name="boldness">From 0, which is sure to be accepted, to 1, which is hopeless.</param>
+        public void SetOffer(float boldness)
+        {
             var slider = player.Find("OfferSlider").Get<Slider>();
             player.Slide("OfferSlider", float.Lerp(slider.Min, slider.Max, boldness));
-            player.Click("MakeOffer");
         }
 
         public void AcceptDeal()
