@@ -1,5 +1,5 @@
 using AnglerBay.Authoring.Scenes;
-using AnglerBay.Authoring.Screens.Shop;
+using AnglerBay.Desktop.StandIns;
 using AnglerBay.Offline;
 
 namespace AnglerBay.Desktop;
@@ -9,13 +9,14 @@ public static class StartUp
 {
     public static void Game()
     {
-        OutsideServices();
+        OfflineServices.Provide(Lasting(TestAdScreen.Build()), Lasting(TestStoreScreen.Build()));
         GameSetup.Start();
     }
 
-    private static void OutsideServices() =>
-        OfflineServices.Provide(
-            MonetisationRig.Lasting(TestAdScreen.Build()),
-            MonetisationRig.Lasting(TestStoreScreen.Build())
-        );
+    private static T Lasting<T>(T screen)
+        where T : Component
+    {
+        World.KeepAcrossLoads(World.Add(screen.Owner));
+        return screen;
+    }
 }

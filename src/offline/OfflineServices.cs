@@ -13,7 +13,7 @@ using zendra.Components;
 
 namespace AnglerBay.Offline;
 
-/// <summary>The one place where the outside services are chosen. None of these stand-ins leaves the machine.</summary>
+/// <summary>A stand-in for every outside service. None of them leaves the machine.</summary>
 public static class OfflineServices
 {
     public static void Provide(ITestAdScreen adScreen, ITestStoreScreen storeScreen)

@@ -28,12 +28,4 @@ public static class MonetisationRig
         store.Add(new IAPPayoutHandler());
         return root;
     }
-
-    /// <summary>Puts a stand-in's screen into the world for the whole run.</summary>
-    public static T Lasting<T>(T screen)
-        where T : Component
-    {
-        World.KeepAcrossLoads(World.Add(screen.Owner));
-        return screen;
-    }
 }

@@ -1,9 +1,12 @@
+using AnglerBay.Authoring.Screens.Kit;
+using AnglerBay.Engine.Widgets;
 using AnglerBay.Offline.Ads;
+using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
-namespace AnglerBay.Authoring.Screens.Shop;
+namespace AnglerBay.Desktop.StandIns;
 
 /// <summary>The full-screen card that shows where a real ad would, and the banner's strip.</summary>
-public static class TestAdScreen
+internal static class TestAdScreen
 {
     private const float DialSize = 240;
 

@@ -1,9 +1,12 @@
+using AnglerBay.Authoring.Screens.Kit;
+using AnglerBay.Engine.Widgets;
 using AnglerBay.Offline.Store;
+using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
-namespace AnglerBay.Authoring.Screens.Shop;
+namespace AnglerBay.Desktop.StandIns;
 
 /// <summary>The test store's sheet. It is plain, as a platform's own sheet would be, and says that it charges nothing.</summary>
-public static class TestStoreScreen
+internal static class TestStoreScreen
 {
     public static TestStoreSheet Build()
     {
