@@ -14,32 +14,38 @@ var demo = new Option<bool>("--demo")
 {
     Description = "Try the fishing on a small island of its own. Nothing is loaded or saved.",
 };
+var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, not only its errors." };
 var command = new RootCommand("Angler Bay: catch fish, sell them at your stand and make your name in town.")
 {
     dataFolder,
     demo,
+    verbose,
 };
 dataFolder.Validators.Add(result =>
 {
     if (result.Tokens is [{ Value: "" }])
         result.AddError("--data-dir needs the name of a folder.");
 });
-command.SetAction(arguments => arguments.GetValue(demo) ? PlayDemo() : PlayGame(arguments.GetValue(dataFolder)));
+command.SetAction(arguments =>
+{
+    var consoleLevel = arguments.GetValue(verbose) ? LogLevel.Info : LogLevel.Error;
+    return arguments.GetValue(demo) ? PlayDemo(consoleLevel) : PlayGame(arguments.GetValue(dataFolder), consoleLevel);
+});
 return command.Parse(args).Invoke();
 
-static int PlayGame(string? dataFolder)
+static int PlayGame(string? dataFolder, LogLevel consoleLevel)
 {
     // The town takes shape while the window opens.
     TownScenery.Prepare();
-    return Play(dataFolder, StartUp.Game);
+    return Play(dataFolder, consoleLevel, StartUp.Game);
 }
 
-static int PlayDemo()
+static int PlayDemo(LogLevel consoleLevel)
 {
     var scratch = Directory.CreateTempSubdirectory("anglerbay-demo-");
     try
     {
-        return Play(scratch.FullName, DemoScene.Start);
+        return Play(scratch.FullName, consoleLevel, DemoScene.Start);
     }
     finally
     {
@@ -47,7 +53,7 @@ static int PlayDemo()
     }
 }
 
-static int Play(string? dataFolder, Action setUp)
+static int Play(string? dataFolder, LogLevel consoleLevel, Action setUp)
 {
     var isAskedToQuit = false;
     using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
@@ -59,7 +65,7 @@ static int Play(string? dataFolder, Action setUp)
             {
                 DataFolder = Path.GetFullPath(dataFolder ?? User.DataFolder),
                 Locale = User.Locale,
-                LogsToConsole = true,
+                ConsoleLevel = consoleLevel,
             }
         );
         host.Launch(setUp);

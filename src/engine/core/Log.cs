@@ -7,7 +7,7 @@ public enum LogLevel
     Error,
 }
 
-/// <summary>Writes to the console and to a file of bounded size in the data folder. Safe from any thread.</summary>
+/// <summary>Writes to a file of bounded size in the data folder, and to the console if asked. Safe from any thread.</summary>
 public static class Log
 {
     private const string FileName = "game.log";
@@ -15,7 +15,7 @@ public static class Log
 
     private static readonly Lock Gate = new();
     private static BoundedFile? _file;
-    private static bool _writesToConsole;
+    private static LogLevel? _consoleLevel;
 
     public static event Action<LogLevel, string> Written = delegate { };
 
@@ -27,10 +27,10 @@ public static class Log
 
     public static void Error(Exception exception) => Write(LogLevel.Error, exception.ToString());
 
-    internal static void Open(string folder, bool writesToConsole)
+    internal static void Open(string folder, LogLevel? consoleLevel)
     {
         _file = new BoundedFile(Path.Combine(folder, FileName), LargestFileBytes);
-        _writesToConsole = writesToConsole;
+        _consoleLevel = consoleLevel;
     }
 
     internal static void Close() => _file = null;
@@ -40,7 +40,7 @@ public static class Log
         lock (Gate)
         {
             var line = $"{DateTime.Now:HH:mm:ss} {level, -7} {message}";
-            if (_writesToConsole)
+            if (level >= _consoleLevel)
                 (level == LogLevel.Error ? Console.Error : Console.Out).WriteLine(line);
             _file?.TryAppendLine(line);
             Written(level, message);

@@ -53,7 +53,7 @@ public static class GameLoop
     {
         Directory.CreateDirectory(options.DataFolder);
         Settings.Open(options.AssetFolder, options.DataFolder);
-        Log.Open(options.DataFolder, options.LogsToConsole);
+        Log.Open(options.DataFolder, options.ConsoleLevel);
         Preferences.Open(options.DataFolder);
         AssetLibrary.Open(options.AssetFolder);
         Display.Open(options.Width, options.Height);

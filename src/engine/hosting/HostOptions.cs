@@ -10,7 +10,9 @@ public sealed record HostOptions
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
-    public bool LogsToConsole { get; init; }
+
+    /// <summary>The least grave log lines that are printed. Absent to print none; the log file gets them all.</summary>
+    public LogLevel? ConsoleLevel { get; init; }
 
     /// <summary>Absent for different luck on every run.</summary>
     public int? Seed { get; init; }

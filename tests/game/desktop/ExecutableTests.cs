@@ -43,26 +43,22 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [WindowFact]
-    public async Task WithoutAnAudioDeviceItPlaysUntilItIsTerminated()
+    public async Task AFirstLaunchPrintsNothingEvenWithoutAnAudioDeviceAndPlaysUntilItIsTerminated()
     {
         var game = Start(["--data-dir", _folder], ("SDL_AUDIO_DRIVER", "none"));
-        await ReadUntil(game, "Playing without sound");
+        await WaitUntilLogged("Playing without sound");
+        await WaitUntilLogged("Rewarded ad loaded");
 
         await Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExitAsync(_patience.Token);
 
-        var (exitCode, errors) = await Ending(game);
-        Assert.Equal(0, exitCode);
-        Assert.All(
-            errors.Split('\n', StringSplitOptions.RemoveEmptyEntries),
-            line => Assert.Contains(zendra.Ads.Networks.AdsNetworkVendorAds.NoGameIdError, line)
-        );
-        Assert.Contains("Drawing 1280x720", File.ReadAllText(Path.Combine(_folder, "game.log")));
+        Assert.Equal((0, ""), await Ending(game));
+        Assert.Equal("", await game.StandardOutput.ReadToEndAsync(_patience.Token));
     }
 
     [WindowFact]
     public async Task TheDemoPlaysWithoutTouchingTheDataFolder()
     {
-        var game = Start(["--demo", "--data-dir", _folder]);
+        var game = Start(["--demo", "--verbose", "--data-dir", _folder]);
         await ReadUntil(game, "INITIALIZED LOCALIZATION");
 
         await Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExitAsync(_patience.Token);
@@ -92,6 +88,13 @@ public sealed class ExecutableTests : IDisposable
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return _game = Process.Start(start)!;
+    }
+
+    private async Task WaitUntilLogged(string fragment)
+    {
+        var log = Path.Combine(_folder, "game.log");
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains(fragment))
+            await Task.Delay(100, _patience.Token);
     }
 
     private async Task ReadUntil(Process game, string fragment)

@@ -2,7 +2,6 @@ using System.Globalization;
 using AnglerBay.Desktop;
 using AnglerBay.Game.Foundation;
 using AnglerBay.Game.Foundation.Save;
-using zendra.Ads.Networks;
 
 namespace AnglerBay.Playtest.Driver;
 
@@ -26,7 +25,6 @@ public sealed class Playthrough : IDisposable
         ).FullName;
         if (options.Settings is { } settings)
             File.WriteAllText(Path.Combine(DataFolder, "settings.json"), settings);
-        Errors.Tolerate(AdsNetworkVendorAds.NoGameIdError);
         Player = new ScriptedPlayer(() => Host, Errors);
     }
 

@@ -2,8 +2,7 @@ namespace zendra.Ads.Networks;
 
 public sealed class AdsNetworkVendorAds : IAdsNetwork, IHasInterstitial, IHasRewardedVideo, IVendorAdListener
 {
-    /// <summary>Logged at every launch of a game that does not use this network.</summary>
-    public const string NoGameIdError = "GameId is empty. Stopping initialization of vendor ads";
+    private static string? _gameId;
 
     private readonly Dictionary<string, AdUnitContext> _contexts = [];
 
@@ -13,14 +12,14 @@ public sealed class AdsNetworkVendorAds : IAdsNetwork, IHasInterstitial, IHasRew
         GameLoop.Ended += ResetSettings;
     }
 
-    public static string? GameId { get; private set; }
+    public static string GameId => _gameId ?? Settings.Text("ads.vendorGameId");
     public static string AdUnitIntersitial { get; private set; } = "";
     public static string AdUnitRewarded { get; private set; } = "";
     public static string AdUnitBanner { get; private set; } = "";
 
     private static IVendorAdService Service => Services.Get<IVendorAdService>();
 
-    public static void SetGameId(string gameId) => GameId = gameId;
+    public static void SetGameId(string gameId) => _gameId = gameId;
 
     public static void SetAdUnitId(AdsUnits unit, string id)
     {
@@ -36,7 +35,7 @@ public sealed class AdsNetworkVendorAds : IAdsNetwork, IHasInterstitial, IHasRew
     {
         if (string.IsNullOrEmpty(GameId))
         {
-            Log.Error(NoGameIdError);
+            Log.Error("GameId is empty. Stopping initialization of vendor ads");
             return;
         }
         AddContext(AdsUnits.Interstitial, AdUnitIntersitial);
@@ -107,7 +106,7 @@ public sealed class AdsNetworkVendorAds : IAdsNetwork, IHasInterstitial, IHasRew
 
     private static void ResetSettings()
     {
-        GameId = "";
+        _gameId = null;
         AdUnitIntersitial = "Interstitial_Android";
         AdUnitRewarded = "Rewarded_Android";
         AdUnitBanner = "Banner_Android";
