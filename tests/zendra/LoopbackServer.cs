@@ -26,6 +26,8 @@ public sealed class LoopbackServer : IDisposable
 
     public void Fail(string path, int status) => _replies[path] = Head(status, 0);
 
+    public void Announce(string path, int bodyBytes) => _replies[path] = Head(200, bodyBytes);
+
     public void DropHalfway(string path) => _replies[path] = [.. Head(200, 1000), .. "{\"app_id\":"u8];
 
     public void Dispose() => _listener.Dispose();

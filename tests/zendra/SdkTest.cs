@@ -61,15 +61,7 @@ public abstract class SdkTest : EngineTest
             Server.Serve(ConfigPath, document);
         Server.Requests.Clear();
         Relaunch();
-        Screen = new();
-        Services.Provide<IBuiltInContentHost>(new BuiltInContentHost());
-        Services.Provide<IVendorAdService>(new TestVendorAds(Screen));
-        Services.Provide<IMediationService>(new TestMediation(Screen));
-        AdsNetworkVendorAds.SetGameId("1234");
-        AdsNetworkMediationSdk.SetIdForAdUnit(AdsUnits.Interstitial, "00000000000000aa");
-        AdsNetworkMediationSdk.SetIdForAdUnit(AdsUnits.Rewarded, "00000000000000bb");
-        ZendraAdsManager.SetIdForAd("vendor_ads", typeof(AdsNetworkVendorAds));
-        ZendraAdsManager.SetIdForAd("mediation_sdk", typeof(AdsNetworkMediationSdk));
+        ProvideStandIns();
         prepare?.Invoke();
 
         bool? parsed = null;
@@ -87,19 +79,37 @@ public abstract class SdkTest : EngineTest
 
         // Play time stands still while the network is waited for, so that the ad timers can be tested exactly.
         Clock.Scale = 0;
-        var finished = SpinWait.SpinUntil(
-            () =>
-            {
-                Step();
-                return parsed == false || hasContent;
-            },
-            TimeSpan.FromSeconds(30)
-        );
-        Assert.True(finished, "The SDK never finished starting.");
+        StepUntil(() => parsed == false || hasContent);
         Step(3);
         Clock.Scale = 1;
         return parsed!.Value;
     }
+
+    protected void ProvideStandIns()
+    {
+        Screen = new();
+        Services.Provide<IBuiltInContentHost>(new BuiltInContentHost());
+        Services.Provide<IVendorAdService>(new TestVendorAds(Screen));
+        Services.Provide<IMediationService>(new TestMediation(Screen));
+        AdsNetworkVendorAds.SetGameId("1234");
+        AdsNetworkMediationSdk.SetIdForAdUnit(AdsUnits.Interstitial, "00000000000000aa");
+        AdsNetworkMediationSdk.SetIdForAdUnit(AdsUnits.Rewarded, "00000000000000bb");
+        ZendraAdsManager.SetIdForAd("vendor_ads", typeof(AdsNetworkVendorAds));
+        ZendraAdsManager.SetIdForAd("mediation_sdk", typeof(AdsNetworkMediationSdk));
+    }
+
+    protected void StepUntil(Func<bool> isDone) =>
+        Assert.True(
+            SpinWait.SpinUntil(
+                () =>
+                {
+                    Step();
+                    return isDone();
+                },
+                TimeSpan.FromSeconds(30)
+            ),
+            "The SDK never finished starting."
+        );
 
     protected void ExpectNoConfiguration()
     {

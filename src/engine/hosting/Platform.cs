@@ -12,10 +12,11 @@ public static class Platform
     public static DateTime LocalNow => WallClock.GetLocalNow().DateTime;
     public static Language Language => Languages.Of(Host.Options.Locale);
 
-    /// <summary>The locale's two-letter country code, if it names a country.</summary>
+    /// <summary>The locale's two-letter country code, if it names a country rather than none or a continent.</summary>
     public static string? Country =>
         Host.Options.Locale is { IsNeutralCulture: false, Name: not "" } locale
-            ? new RegionInfo(locale.Name).TwoLetterISORegionName
+        && new RegionInfo(locale.Name).TwoLetterISORegionName is { Length: 2 } country
+            ? country
             : null;
 
     public static void OpenLink(string address)

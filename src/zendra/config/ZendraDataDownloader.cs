@@ -3,7 +3,12 @@ namespace zendra.Components;
 /// <summary>Runs the SDK's GET requests and reports each one on the main thread, on a later frame.</summary>
 public sealed class ZendraDataDownloader : Component
 {
-    private static readonly Lazy<HttpClient> Http = new(() => new HttpClient());
+    // A body is held whole in memory, so a host must not be able to send any amount.
+    private const int LargestBodyBytes = 16 * 1024 * 1024;
+
+    private static readonly Lazy<HttpClient> Http = new(() =>
+        new() { MaxResponseContentBufferSize = LargestBodyBytes }
+    );
 
     public readonly record struct DownloadedData(string DataId, byte[]? Data, bool Success);
 

@@ -6,6 +6,9 @@ namespace zendra.CrossPromo;
 
 public sealed class CrossPromoDataParser
 {
+    // A small file can name a picture of gigabytes.
+    private const int LongestSidePixels = 4096;
+
     /// <summary>Carries null for an image that cannot be decoded.</summary>
     public event Action<CrossPromoData?> OnFinishedParsing = delegate { };
 
@@ -30,6 +33,8 @@ public sealed class CrossPromoDataParser
             return null;
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        return codec is null ? null : SKBitmap.Decode(codec);
+        return codec?.Info is { Width: <= LongestSidePixels, Height: <= LongestSidePixels }
+            ? SKBitmap.Decode(codec)
+            : null;
     }
 }

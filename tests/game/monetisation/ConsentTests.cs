@@ -16,6 +16,7 @@ public sealed class ConsentTests : MonetisationTest
     [InlineData("en-US", 12, false)]
     [InlineData("en-US", 13, true)]
     [InlineData("en", 15, false)]
+    [InlineData("en-150", 15, false)]
     public void TheAgeOfConsentFollowsTheCountryAndIsAskedOnce(string locale, int age, bool isAdult)
     {
         FirstLaunch(locale);

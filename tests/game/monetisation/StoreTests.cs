@@ -190,6 +190,37 @@ public sealed class StoreTests : MonetisationTest
         Assert.False(Sight.Shows("StoreSheet"));
     }
 
+    [Fact]
+    public void WhatTheStoreOrTheHandlerDoesNotKnowIsLoggedAndPaysNothing()
+    {
+        Start();
+        var store = InAppSystem.Instance;
+        var pack = store.GetProduct(CashPack)!;
+        Run.Errors.Expect("Couldn't find product with given id: boat");
+        Run.Errors.Expect("Couldn't find IAPType using given product id: boat");
+        Run.Errors.Expect("IAPManager initialization failed: Busy, later");
+
+        store.Purchase("boat");
+        store.OnPurchaseCompleted(pack with { Item = pack.Item with { Id = "boat" } });
+        store.OnPromotionalPurchase(pack);
+        store.OnStoreFailed(StoreFailure.Busy, "later");
+
+        Assert.Equal((100, 100), Purse);
+        Assert.False(Sight.Shows("StoreSheet"));
+    }
+
+    [Fact]
+    public void AnAbsurdPendingCountDoesNotStallTheLaunch()
+    {
+        Start();
+        Preferences.Write("IAP_1", int.MaxValue);
+
+        Run.Relaunch();
+        Player.Wait(3);
+
+        Assert.Equal((1600, 350), Purse);
+    }
+
     /// <summary>The store reports a purchase, as a real one may at any moment.</summary>
     private static void Complete(string productId, string receipt = "") =>
         InAppSystem.Instance.OnPurchaseCompleted(

@@ -1,3 +1,4 @@
+using zendra.Ads;
 using zendra.Ads.Networks;
 using zendra.Ads.Networks.MediationSdk;
 
@@ -144,6 +145,57 @@ public sealed class ShowingAdsTests : SdkTest
 
         Assert.Equal(["failed"], _outcomes);
         ExpectError("[Mediation] Couldn't display a rewarded ad.");
+    }
+
+    [Fact]
+    public void AVendorInterstitialThatFailsToShowFailsOnceAndIsLoadedAgain()
+    {
+        Launch(Serving("vendor_ads", "interstitial_first_boot=0 interstitial_delay=0"));
+        var adapter = (AdsNetworkVendorAds)AdsManager.GetCachedComponentsBundle().AdsNetworks[0];
+        Assert.True(ShowInterstitial());
+
+        adapter.OnAdShowFailure(AdsNetworkVendorAds.AdUnitIntersitial, VendorAdError.NotReady, "lost");
+        Screen.Close();
+        Step();
+
+        Assert.Equal(["failed"], _outcomes);
+        Assert.True(ZendraAdsManager.HasInterstitial());
+    }
+
+    [Fact]
+    public void AnEmptyVendorUnitOrASecondClassForAnIdCostsOnlyAnError()
+    {
+        Launch(
+            Serving("vendor_ads"),
+            () =>
+            {
+                AdsNetworkVendorAds.SetAdUnitId(AdsUnits.Banner, "");
+                ZendraAdsManager.SetIdForAd("vendor_ads", typeof(object));
+            }
+        );
+
+        Assert.True(ShowVideo());
+        ExpectError("Banner ad unit is empty");
+        ExpectError("vendor_ads is already set!");
+    }
+
+    [Fact]
+    public void TheMediationKeyCanBeReplacedAndItsStartIsAnnouncedOnce()
+    {
+        var keys = new List<string>();
+
+        Launch(
+            Document(),
+            () =>
+            {
+                AdsNetworkMediationSdk.OverrideSdkKey("ours");
+                AdsNetworkMediationSdk.OnFinishedSdkInitialization += () => keys.Add(AdsNetworkMediationSdk.SdkKey);
+            }
+        );
+        ZendraAdsManager.Initialize();
+        Step(2);
+
+        Assert.Equal(["ours"], keys);
     }
 
     [Fact]

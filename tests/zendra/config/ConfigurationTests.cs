@@ -82,6 +82,29 @@ public sealed class ConfigurationTests : SdkTest
     }
 
     [Fact]
+    public void AnEnormousBodyIsRefusedUnread()
+    {
+        Server.Announce(ConfigPath, bodyBytes: 1_000_000_000);
+
+        Assert.False(Launch());
+
+        ExpectError("maximum buffer size");
+        ExpectNoConfiguration();
+    }
+
+    [Fact]
+    public void InDebugModeTheKeyIsTheWholeAddress()
+    {
+        Server.Serve("/draft.json", Good);
+
+        ProvideStandIns();
+        Zendra.Initialize(Server.Origin + "/draft.json", debugMode: true);
+
+        StepUntil(() => Zendra.Initialized);
+        Assert.True(Zendra.IsAdNetworkSupported("a") && !Zendra.IsAdNetworkSupported("b"));
+    }
+
+    [Fact]
     public void NumbersReadAlikeInEveryCulture()
     {
         var document = Document([Network("a", weight: "0.5")], meta: "share=0.25");

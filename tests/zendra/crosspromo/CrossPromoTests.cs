@@ -1,4 +1,5 @@
 using AnglerBay.Offline.Content;
+using SkiaSharp;
 using zendra.Config;
 using zendra.Content;
 using zendra.CrossPromo;
@@ -69,6 +70,38 @@ public sealed class CrossPromoTests : SdkTest
         Assert.Null(
             Feed(Frame with { Bytes = [1, 2, 3] }, Lake with { FileTimestamp = 2 }).GetPromoData()!.StaticFrame
         );
+    }
+
+    [Fact]
+    public void AnOversizedStillFrameIsNotDecoded()
+    {
+        using var strip = new SKBitmap(5000, 1);
+        using var png = strip.Encode(SKEncodedImageFormat.Png, 100);
+
+        Assert.Null(Feed(Frame with { Bytes = png.ToArray() }, Lake).GetPromoData()!.StaticFrame);
+    }
+
+    [Fact]
+    public void TheFacadeOffersThePromoOnlyOnceTheContentIsIn()
+    {
+        File.Delete(SettingsFile);
+        Assert.Null(Zendra.GetPromoData());
+        Assert.False(Zendra.IsContentManagerReady || Zendra.CrossPromoInitialized);
+        ExpectError("Couldn't access CrossPromoManager");
+        var events = new List<string>();
+
+        Launch(prepare: () =>
+        {
+            Zendra.OnContentDownloaded += () => events.Add($"content {Zendra.CrossPromoInitialized}");
+            Zendra.OnCrossPromoReady += () => events.Add($"promo {Zendra.CrossPromoInitialized}");
+        });
+        var promo = Zendra.GetPromoData()!;
+        Zendra.CrossPromoAdClicked(promo);
+        Zendra.CrossPromoAdClicked(null);
+
+        Assert.Equal(["content False", "promo True"], events);
+        Assert.Equal(0, promo.ShowCounter);
+        ExpectError("CrossPromoAdClicked function is null");
     }
 
     [Fact]

@@ -66,8 +66,8 @@ public sealed class AnalyticsSystem : PersistentSingleton<AnalyticsSystem>, ISer
         var stored = Preferences.ReadInt(ConversionKey);
         var from = stored == InstallValue ? SpendingBase : stored;
         var total = from + valueToAdd;
-        for (var step = total - 1; step >= from; step--)
-            SendEvent("CONVERSION_VALUE", $"CV_{step}", isOneTimeEvent: false);
+        for (var step = valueToAdd - 1; step >= 0; step--)
+            SendEvent("CONVERSION_VALUE", $"CV_{from + step}", isOneTimeEvent: false);
 
         var value = total > HighestExactValue ? TopValue : total;
         var tier = total switch

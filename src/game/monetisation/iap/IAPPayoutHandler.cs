@@ -13,6 +13,9 @@ public sealed class IAPPayoutHandler : Component, IIAPPayoutHandler
     private const float SaveDelaySeconds = 1;
     private const float ReplayDelaySeconds = 2;
 
+    // Of each type, so that a damaged count cannot stall the launch. The rest stay pending.
+    private const int MostReplaysInARun = 100;
+
     private static readonly Dictionary<string, IAPType> ProductIdToIAPTypeMap = new()
     {
         [StarterPackId] = IAPType.StarterPack,
@@ -47,7 +50,8 @@ public sealed class IAPPayoutHandler : Component, IIAPPayoutHandler
 
     protected override void OnCreate() =>
         _pendingAtLaunch ??= new(
-            Enum.GetValues<IAPType>().SelectMany(type => Enumerable.Repeat(type, PendingCount(type)))
+            Enum.GetValues<IAPType>()
+                .SelectMany(type => Enumerable.Repeat(type, Math.Min(PendingCount(type), MostReplaysInARun)))
         );
 
     protected override void OnEnabled() => InAppSystem.Instance.ProductPurchased += OnProductPurchased;
