@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -14,7 +15,7 @@ public static class AssetLibrary
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         AllowOutOfOrderMetadataProperties = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AdmitPrivateGetters } },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { AdmitPrivateGetters, RefuseNullEntries } },
     };
 
     private static readonly Dictionary<AssetKey, Func<object>> Makers = [];
@@ -99,7 +100,11 @@ public static class AssetLibrary
         if (!Directory.Exists(directory))
             throw new AssetException(folder, "the folder is missing.");
         var files = Directory.GetFiles(directory, "*.json").Order(StringComparer.Ordinal);
-        return [.. files.SelectMany(file => ReadTable<T[]>($"{folder}/{Path.GetFileNameWithoutExtension(file)}"))];
+        List<T> records =
+        [
+            .. files.SelectMany(file => ReadTable<T[]>($"{folder}/{Path.GetFileNameWithoutExtension(file)}")),
+        ];
+        return records.Count > 0 ? records : throw new AssetException(folder, "the folder holds no records.");
     }
 
     internal static void Open(string folder)
@@ -115,6 +120,17 @@ public static class AssetLibrary
     {
         foreach (var property in type.Properties)
             property.Get ??= static _ => null;
+    }
+
+    private static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable)
+            return;
+        type.OnDeserialized = static entries =>
+        {
+            if (entries is IList list && list.IndexOf(null) is >= 0 and var index)
+                throw new JsonException($"Entry {index} of the list is null.");
+        };
     }
 
     private static object Make(AssetKey key) =>

@@ -47,6 +47,7 @@ public sealed class DataFolderTests : EngineTest
     [InlineData("""[{ "Price": 1, "Kind": "Nonsense" }]""", "$[0].Kind")]
     [InlineData("""[{ "Price": 1 }]""", "Kind")]
     [InlineData("""[{ "Price": 1, "Kind": "Info", "Prise": 2 }]""", "Prise")]
+    [InlineData("""[{ "Price": 1, "Kind": "Info" }, null]""", "Entry 1")]
     public void ABrokenTableIsReportedByFileAndField(string json, string field)
     {
         AtomicFile.Write(Path.Combine(DataFolder, "fish", "lake.json"), System.Text.Encoding.UTF8.GetBytes(json));
@@ -55,6 +56,14 @@ public sealed class DataFolderTests : EngineTest
         var message = Assert.Throws<AssetException>(() => AssetLibrary.ReadFolder<Row>("fish")).Message;
         Assert.StartsWith("fish/lake.json", message);
         Assert.Contains(field, message);
+    }
+
+    [Fact]
+    public void AFolderWithoutRecordsIsReported()
+    {
+        Directory.CreateDirectory(Path.Combine(DataFolder, "fish"));
+        AssetLibrary.Open(DataFolder);
+        Assert.StartsWith("fish: ", Assert.Throws<AssetException>(() => AssetLibrary.ReadFolder<Row>("fish")).Message);
     }
 
     private sealed record Row(int Price, LogLevel Kind);

@@ -36,8 +36,9 @@ public sealed class MessagesDataPresetSO
 
     public string GetRandomNegativeFinishMessage() => Line(_conversationNegativeFinishMessageKeys);
 
-    private static string Line(string[] keys) => Texts.Of(Utils.RandomListElement(keys));
+    // A list left empty must not leave the haggle without its buttons.
+    private static string Line(string[] keys) => keys.Length == 0 ? "..." : Texts.Of(Utils.RandomListElement(keys));
 
     private static string Line(string[] keys, int money) =>
-        string.Format(Line(keys), $"{Texts.MoneySprite} {money:N0}");
+        Line(keys).Replace("{0}", $"{Texts.MoneySprite} {money:N0}");
 }

@@ -15,6 +15,12 @@ public sealed class LocalizationTests : FlowTest
         Player.ExpectText(monday);
     }
 
+    [Theory]
+    [InlineData("hi,\"Hi, you,Hallo", "at hi (line 4): a quote")]
+    [InlineData("hi,Hi, you,Hallo", "at hi (line 4): more cells")]
+    public void ARowThatWouldShiftItsTextsIsReportedByKeyAndLine(string row, string fault) =>
+        Assert.StartsWith(fault, Csv.FindFault($"Key,English,German\r\nclock,1,0\r\n\r\n{row}\r\n"));
+
     [Fact]
     public void TheImportKeepsQuotedCommasAndSkipsUnknownColumns()
     {

@@ -21,6 +21,24 @@ public static class Csv
         return cells;
     }
 
+    /// <summary>Describes the first row that would put its texts into the wrong columns.</summary>
+    public static string? FindFault(string csv)
+    {
+        var rows = csv.Split('\n', StringSplitOptions.TrimEntries);
+        var columns = SplitRow(Array.Find(rows, row => row != "") ?? "").Count;
+        foreach (var (index, row) in rows.Index())
+        {
+            var cells = SplitRow(row);
+            var problem =
+                int.IsOddInteger(row.AsSpan().Count('"')) ? "a quote is never closed."
+                : cells.Count > columns ? "more cells than columns. A text with a comma needs quotes."
+                : null;
+            if (problem is not null)
+                return $"at {cells[0]} (line {index + 1}): {problem}";
+        }
+        return null;
+    }
+
     public static string Clean(string cell) =>
         (cell is ['"', ..] ? cell[1..Math.Max(cell.Length - 1, 1)] : cell).Trim();
 }

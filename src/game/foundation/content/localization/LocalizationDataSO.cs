@@ -12,7 +12,10 @@ public sealed class LocalizationDataSO
     {
         const string file = ResourcePath + ".csv";
         var texts = new LocalizationDataSO();
-        texts.LoadLocalization(AssetLibrary.ReadText(file));
+        var csv = AssetLibrary.ReadText(file);
+        if (Csv.FindFault(csv) is { } fault)
+            throw new AssetException(file, fault);
+        texts.LoadLocalization(csv);
         return texts.GetLocalizationDataByLanguage(Language.English) is null
             ? throw new AssetException(file, "the first row names no English column, or no texts follow.")
             : texts;
