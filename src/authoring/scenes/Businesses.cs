@@ -103,6 +103,14 @@ public sealed record Businesses(
         var stand = root.Mark("Stand", TownPlan.Stand);
         var sign = stand.Host(new SignText { Size = StandModel.NameSize, Color = Theme.Ink });
         var paper = stand.AddChild(StandProps.BillsPaper());
+        paper.Add(
+            new MaterialBlinkTween
+            {
+                _meshRenderers = [.. paper.AllBelow<Model>()],
+                _blinkColor = Color.Hex("#FFB3A8"),
+                TweenDuration = 0.8f,
+            }
+        );
         sign.Owner.IsOn = paper.IsOn = false;
         return stand.Add(
             new FishStandBuilding

@@ -13,6 +13,10 @@ public sealed class GameQualitySystem : Singleton<GameQualitySystem>, ISerializa
 
     private bool isDataLoaded;
 
+    // Megabytes. Reserved for choosing a level by the device's memory; today the benchmark alone decides.
+    public int _lowSettingsAndroidMemoryThreshold { get; init; } = 2000;
+    public int _highSettingsAndroidMemoryThreshold { get; init; } = 7500;
+
     public QualitySettingsType CurrentQualitySettings { get; private set; }
 
     public int GetQualitySettingsTypesCount() => Enum.GetValues<QualitySettingsType>().Length;

@@ -57,7 +57,13 @@ public static class GameMenuScreen
         settings.OnClick(menu.EnableSettingsTab);
 
         var body = SideBySide("Halves", Group("Side", tabButtons, pocketsHeading).Sized(SideWidth, 0), pages);
-        var panel = Panel("Menu", Title("ui_menu").Aligned(Anchor.Left), Size, menu.DisableScreen, body)
+        var panel = Panel(
+                "Menu",
+                Title("ui_menu").Aligned(Anchor.Left),
+                Size,
+                () => UiManager.Instance.HideMainMenu(),
+                body
+            )
             .At(Anchor.Center, 0, -Drop);
 
         overlay.Holding(panel.Holding(Icon("logo", 92).CenteredAt(Anchor.TopLeft, 68, -52), Balances()));

@@ -10,6 +10,12 @@ public sealed partial class GameDataSystem
     /// <summary>The text of a copy of the save kept elsewhere. Nothing supplies one yet.</summary>
     public string _currentCloudJsonData { private get; init; } = "";
 
+    /// <summary>Reserved; has no effect.</summary>
+    public bool _dontLoadData { get; init; }
+
+    /// <inheritdoc cref="_dontLoadData"/>
+    public bool _dontLoadCloudData { get; init; }
+
     public bool IsCloudSynchronizationCompleted { get; private set; }
 
     public void HandleLoad(bool withoutDataLoadedFlag, bool tryLoadPreviousSave) =>
@@ -52,7 +58,7 @@ public sealed partial class GameDataSystem
             if (_slotRead is { } slot)
                 SetAside(slot, error);
             else
-                Log.Error(error);
+                Log.Error($"LOADING ERROR! {error}");
             IsDataLoaded = false;
             ShowErrorPopup();
             return false;

@@ -144,9 +144,13 @@ public sealed partial class GameDataSystem
         }
 
         LogMessage($"SAVED ON SLOT: {save.Data.SaveNumber}");
+        HandleCloudSave(save.Result.Result);
         foreach (var action in save.AfterWriting)
             action();
     }
+
+    /// <summary>Where a copy of the save would be sent elsewhere. Nothing takes one yet.</summary>
+    partial void HandleCloudSave(string json);
 
     private void AbandonSaving()
     {

@@ -10,7 +10,9 @@ public enum InventoryItemElementActionType
 /// <summary>A row of the bag. What its one button does depends on the item and on where the player stands.</summary>
 public sealed class InventoryItemElementUI : Component
 {
-    private Action? _action;
+    private Action<FishableItem>? _sellAction;
+    private Action<FishableItem>? _removeFromSaleAction;
+    private Action<FishableItem>? _removeAction;
 
     public required ItemCard _card { private get; init; }
     public required AnimatedButton _actionButton { private get; init; }
@@ -29,28 +31,38 @@ public sealed class InventoryItemElementUI : Component
     )
     {
         Item = item;
-        ActionType = ActionFor(item);
-        var (captionKey, color, action) = ActionType switch
+        (_sellAction, _removeFromSaleAction, _removeAction) = (sellAction, removeFromSaleAction, removeAction);
+        PrepareActionButton(item);
+        _card.Show(item, $"{Texts.Kilograms(item)}KG");
+    }
+
+    public void OnActionButtonClicked()
+    {
+        var action = ActionType switch
         {
-            InventoryItemElementActionType.Sell => ("ui_sell", _sellActionButtonColor, sellAction),
-            InventoryItemElementActionType.RemoveFromSale => (
-                "ui_remove_from_sale",
-                _removeActionButtonColor,
-                removeFromSaleAction
-            ),
-            _ => ("ui_remove_item", _removeActionButtonColor, removeAction),
+            InventoryItemElementActionType.Sell => _sellAction,
+            InventoryItemElementActionType.RemoveFromSale => _removeFromSaleAction,
+            _ => _removeAction,
         };
-        _action = () => action(item);
+        action?.Invoke(Item!);
+    }
+
+    private void PrepareActionButton(FishableItem item)
+    {
+        ActionType = ActionFor(item);
+        var (captionKey, color) = ActionType switch
+        {
+            InventoryItemElementActionType.Sell => ("ui_sell", _sellActionButtonColor),
+            InventoryItemElementActionType.RemoveFromSale => ("ui_remove_from_sale", _removeActionButtonColor),
+            _ => ("ui_remove_item", _removeActionButtonColor),
+        };
         _actionButtonText.Text = Texts.Of(captionKey);
         _actionButton.Face!.Color = color;
 
         // A fish taken off sale needs a slot in the bag again.
         _actionButton.IsInteractable =
             !item.IsOnSale() || PlayerManager.Instance.PlayerInventory.HasInventoryFreeSpace();
-        _card.Show(item, $"{Texts.Kilograms(item)}KG");
     }
-
-    public void OnActionButtonClicked() => _action?.Invoke();
 
     private static InventoryItemElementActionType ActionFor(FishableItem item)
     {

@@ -40,7 +40,7 @@ public sealed class TopBarUI : WidgetComponent
     protected override void OnEnabled()
     {
         GameTimeManager.e_OnDayStateChanged += OnDayStateChanged;
-        PlayerManager.e_OnPlayerCurrencyChanged += UpdateCurrencyText;
+        PlayerManager.e_OnPlayerCurrencyChanged += OnPlayerCurrencyChanged;
     }
 
     protected override void OnFirstFrame() => LocalizationSystem.e_OnLanguageChanged += OnLanguageChanged;
@@ -50,7 +50,7 @@ public sealed class TopBarUI : WidgetComponent
     protected override void OnDisabled()
     {
         GameTimeManager.e_OnDayStateChanged -= OnDayStateChanged;
-        PlayerManager.e_OnPlayerCurrencyChanged -= UpdateCurrencyText;
+        PlayerManager.e_OnPlayerCurrencyChanged -= OnPlayerCurrencyChanged;
     }
 
     protected override void OnDestroyed()
@@ -76,6 +76,9 @@ public sealed class TopBarUI : WidgetComponent
     private void OnLanguageChanged(Language _) => RefreshLevel();
 
     private void OnInventoryModified(Inventory _) => UpdateInventoryItemsCountText();
+
+    private void OnPlayerCurrencyChanged(CurrencyType currencyType, int balance, bool wasDecreased) =>
+        UpdateCurrencyText(currencyType, balance, wasDecreased);
 
     private void OnDayStateChanged(DayStateType state)
     {
@@ -104,14 +107,17 @@ public sealed class TopBarUI : WidgetComponent
     private void RefreshLevel() =>
         _currentLevelText.Text = $"{Texts.Of("ui_level")} {Player.GetPlayerLevelData().PlayerLevel}";
 
-    private void OnPlayerExpChanged(int expChangeValue, float levelProgressValue)
+    private void OnPlayerExpChanged(int expChangeValue, float levelProgressValue) =>
+        UpdateExpBar(levelProgressValue, expChangeValue);
+
+    private void UpdateExpBar(float expBarFillValue, int addedExpAmount)
     {
         var gain = _animatedExpElementTemplate();
         Owner.Parent!.AddChild(gain.Owner);
         gain.InitializeExpElement(
-            expChangeValue,
+            addedExpAmount,
             _expBarFill.Owner.Position,
-            () => HandleExpBarAnimation(levelProgressValue)
+            () => HandleExpBarAnimation(expBarFillValue)
         );
     }
 

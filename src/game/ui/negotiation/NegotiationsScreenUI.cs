@@ -106,7 +106,7 @@ public sealed class NegotiationsScreenUI : Component
     {
         if (_isClosing)
             return;
-        HandleConversationDecline();
+        HandleConversationDecline(forcePlayerDecline: true);
         HandleDisableScreenAnimation(Partner.OnNegotiationsCanceled, DeclineSeconds);
     }
 
@@ -217,7 +217,8 @@ public sealed class NegotiationsScreenUI : Component
 
     private void HandleConversationOfferDecline() => PartnerSays(Lines.GetRandomOfferDeclineMessage());
 
-    private void HandleConversationDecline() => PlayerSays(Lines.GetRandomDeclineMessage());
+    private void HandleConversationDecline(bool forcePlayerDecline) =>
+        _messagesPanel.SendTextMessage(new(Lines.GetRandomDeclineMessage(), IsPlayerMessage: forcePlayerDecline));
 
     private void PlayerSays(string text) => _messagesPanel.SendTextMessage(new(text, IsPlayerMessage: true));
 
