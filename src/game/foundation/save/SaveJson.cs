@@ -1,7 +1,9 @@
+using System.Collections;
 using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace AnglerBay.Game.Foundation.Save;
 
@@ -13,13 +15,28 @@ public static class SaveJson
         Converters = { new FloatConverter() },
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullEntries } },
     };
+
+    /// <summary>A hole in a list costs that entry, not the whole list.</summary>
+    private static void DropNullEntries(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Enumerable)
+            return;
+        type.OnDeserialized = static entries =>
+        {
+            while (entries is IList list && list.Contains(null))
+                list.Remove(null);
+        };
+    }
 
     /// <summary>Seven significant digits when they read back exactly, else nine; 80 is written 80.0.</summary>
     private sealed class FloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.GetSingle();
+            reader.GetSingle() is var value && float.IsFinite(value)
+                ? value
+                : throw new JsonException("The number is too large.");
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {

@@ -107,7 +107,7 @@ public sealed class GameTimeManager : Singleton<GameTimeManager>, ISerializable
         if (data.TryGetData<DayStateType>(DayStateKey, out var dayState) && Enum.IsDefined(dayState))
             CurrentDayState = dayState;
         if (data.TryGetData<float>(TimeKey, out var time))
-            CurrentTime = time;
+            CurrentTime = Math.Clamp(time, _dayStartTime, _dayEndTime);
         if (data.TryGetData<uint>(DayNumberKey, out var dayNumber))
             CurrentDayNumber = dayNumber;
         ChangeDayState(CurrentDayState, loadingGame: true);

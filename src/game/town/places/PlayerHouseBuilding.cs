@@ -28,7 +28,9 @@ public sealed class PlayerHouseBuilding : Component, IBuilding, ISerializable
 
     public void OnLoadGame(GameData data)
     {
-        data.TryGetData(LevelKey, out _buildingUpgradeLevel);
+        // A level without a house would leave the player without a bed.
+        data.TryGetData<int>(LevelKey, out var level);
+        _buildingUpgradeLevel = Math.Clamp(level, 0, _houseUpgradeDatas.Length - 1);
         EnableApprorpiateHouseObject(_buildingUpgradeLevel);
         isDataLoaded = true;
     }

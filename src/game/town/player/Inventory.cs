@@ -13,10 +13,18 @@ public sealed class Inventory
     private List<FishableItem> _itemsInInventory { get; init; } = [];
 
     [JsonInclude]
-    private int _currentInventoryUpgradeLevel { get; set; }
+    private int _currentInventoryUpgradeLevel
+    {
+        get;
+        set => field = Math.Max(value, 0);
+    }
 
     [JsonInclude]
-    public int InventorySlotsCount { get; private set; } = StartingSlots;
+    public int InventorySlotsCount
+    {
+        get;
+        private set => field = Math.Max(value, 1);
+    } = StartingSlots;
 
     /// <summary>Does nothing when the bag is full.</summary>
     public void AddItem(FishableItem itemToAdd)

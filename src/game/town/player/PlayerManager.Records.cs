@@ -4,7 +4,7 @@ namespace AnglerBay.Game.Town.Player;
 
 public sealed partial class PlayerManager
 {
-    public sealed class PlayerData
+    public sealed record PlayerData
     {
         private const int StartingBalance = 100;
 
@@ -29,6 +29,8 @@ public sealed partial class PlayerManager
             AddPlayerCurrency(currencyType, -value);
 
         public void HandleStarterPackFlag(bool isBought) => HasStarterPackBought = isBought;
+
+        public PlayerData WithMoreMoney(int amount) => this with { PlayerMoney = PlayerMoney + amount };
     }
 
     public sealed class LevelData
@@ -39,7 +41,11 @@ public sealed partial class PlayerManager
         public event Action<int, float> e_OnExpChanged = delegate { };
 
         [JsonInclude]
-        public int PlayerLevel { get; private set; } = 1;
+        public int PlayerLevel
+        {
+            get;
+            private set => field = Math.Max(value, 1);
+        } = 1;
 
         /// <summary>Gathered since the last level-up.</summary>
         [JsonInclude]
@@ -76,6 +82,8 @@ public sealed partial class PlayerManager
 
     public sealed class FishingRodData
     {
+        private const int StartingRodId = 0;
+
         private FishingRodSO? _fishingRodData;
 
         public int FishingRodId { get; init; }
@@ -86,21 +94,24 @@ public sealed partial class PlayerManager
         public FishingRodSO GetFishingRodData() =>
             _fishingRodData ??=
                 ResourcesSystem.Instance.GetFishingRodDataById(FishingRodId)
+                ?? ResourcesSystem.Instance.GetFishingRodDataById(StartingRodId)
                 ?? throw new InvalidOperationException($"There is no rod with id {FishingRodId}.");
 
-        /// <summary>The stat's upgrade level.</summary>
+        /// <summary>The stat's upgrade level, as far as the rod's table goes.</summary>
         public int GetStatUpgradeValue(PlayerUpgradeType statType) =>
-            _fishingRodStatUpgrades.GetValueOrDefault(statType);
+            Math.Max(Math.Min(_fishingRodStatUpgrades.GetValueOrDefault(statType), LastLevelOf(statType)), 0);
 
         public float GetStatValue(PlayerUpgradeType statType, bool nextLevelValue) =>
             GetFishingRodData()
                 .GetStatUpgradeDataForLevel(statType, GetStatUpgradeValue(statType) + (nextLevelValue ? 1 : 0))
                 .StatValue;
 
-        public bool IsMaxUpgraded(PlayerUpgradeType statType) =>
-            GetStatUpgradeValue(statType) >= GetFishingRodData().GetUpgradeDatasCountForType(statType) - 1;
+        public bool IsMaxUpgraded(PlayerUpgradeType statType) => GetStatUpgradeValue(statType) >= LastLevelOf(statType);
 
         public void UpgradeFishingRod(PlayerUpgradeType statType) =>
             _fishingRodStatUpgrades[statType] = GetStatUpgradeValue(statType) + 1;
+
+        private int LastLevelOf(PlayerUpgradeType statType) =>
+            GetFishingRodData().GetUpgradeDatasCountForType(statType) - 1;
     }
 }

@@ -13,6 +13,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>, ISerializa
     private const string DataKey = "Player_Data";
     private const string PositionKey = "Player_Position";
     private const string RotationKey = "Player_Rotation";
+    private const float GroundProbeLength = 20;
 
     private PlayerData _playerData = new();
     private bool isDataLoaded;
@@ -23,6 +24,9 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>, ISerializa
     public required PlayerObject _playerObject { private get; init; }
 
     public Inventory PlayerInventory { get; private set; } = new();
+
+    /// <summary>Money for goods that are gone already. A save counts it as paid, so no end of the run can lose it.</summary>
+    public int UnclaimedReward { get; set; }
 
     public PlayerObject GetPlayerObject() => _playerObject;
 
@@ -76,7 +80,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>, ISerializa
     public void OnSaveGame(GameData data)
     {
         data.AddData(InventoryKey, PlayerInventory);
-        data.AddData(DataKey, _playerData);
+        data.AddData(DataKey, _playerData.WithMoreMoney(UnclaimedReward));
         data.AddData(PositionKey, new SerializableVector3(_playerObject.Owner.Position));
         data.AddData(RotationKey, new SerializableVector3(_playerObject.Owner.Rotation.ToAngles()));
     }
@@ -90,10 +94,12 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>, ISerializa
         data.TryGetData<PlayerData>(DataKey, out var playerData);
         _playerData = playerData ?? new();
 
-        if (data.TryGetData<SerializableVector3>(PositionKey, out var position))
+        if (
+            data.TryGetData<SerializableVector3>(PositionKey, out var position) && HasGroundBelow(position.GetVector3())
+        )
             _playerObject.Owner.Position = position.GetVector3();
         if (data.TryGetData<SerializableVector3>(RotationKey, out var angles))
-            _playerObject.Owner.Rotation = Rotations.FromAngles(angles.GetVector3());
+            _playerObject.Owner.Rotation = Rotations.FromAngles(0, angles.YValue, 0);
         isDataLoaded = true;
     }
 
@@ -102,6 +108,16 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>, ISerializa
     protected override void OnFirstFrame() => GameDataSystem.Instance.RegisterObjectToSerialize(this);
 
     protected override void OnDestroyed() => PlayerInventory.e_OnInventoryModified -= OnInventoryModified;
+
+    /// <summary>False off the map and under it, where a save from another plan of the town may put the player.</summary>
+    private static bool HasGroundBelow(Vector3 position) =>
+        PhysicsWorld.CastRay(
+            position + Vector3.UnitY,
+            -Vector3.UnitY,
+            GroundProbeLength,
+            LayerSet.Of(Layers.Ground, Layers.Default),
+            out _
+        );
 
     private static void OnInventoryModified(Inventory _) => GameDataSystem.Instance.SaveData();
 }

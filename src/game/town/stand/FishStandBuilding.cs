@@ -98,7 +98,8 @@ public sealed partial class FishStandBuilding : Component, IBuilding, ISerializa
 
     public void OnLoadGame(GameData data)
     {
-        data.TryGetData(LevelKey, out _currentBuildingUpgradeLevel);
+        data.TryGetData<int>(LevelKey, out var level);
+        _currentBuildingUpgradeLevel = Math.Clamp(level, 0, _fishStandUpgradesDatas.Length - 1);
         data.TryGetData<string>(NameKey, out var name);
         ChangeFishStandName(name);
         EnableApprorpiateFishStandObject(_currentBuildingUpgradeLevel);
@@ -156,9 +157,12 @@ public sealed partial class FishStandBuilding : Component, IBuilding, ISerializa
         )
         {
             if (stand.GetFishContainerById(fish.SaleSlotId) is { ItemInContainer: null } container)
+            {
                 container.PutItemIntoContainer(fish, fish.ItemSaleValue);
-            else
-                fish.RemoveFromSale();
+                continue;
+            }
+            fish.RemoveFromSale();
+            UiManager.Instance.TopBar.UpdateInventoryItemsCountText();
         }
     }
 

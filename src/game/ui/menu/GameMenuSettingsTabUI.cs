@@ -74,8 +74,16 @@ public sealed class GameMenuSettingsTabUI : Component
 
     private static void StartOver()
     {
-        GameDataSystem.Instance.RemoveSave();
-        SceneLoader.LoadAlone(GameManager.MainSceneName);
+        try
+        {
+            GameDataSystem.Instance.RemoveSave();
+            SceneLoader.LoadAlone(GameManager.MainSceneName);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The old game could not be deleted, so it goes on: {error.Message}");
+            SavingErrorPopupUI.Instance.Show();
+        }
     }
 
     private void OnLanguageChanged(Language _) => UpdateQualityText();

@@ -7,7 +7,15 @@ public sealed class RewardScreenUI : Component
     private const float OpenSeconds = 0.5f;
     private const float CloseSeconds = 0.25f;
 
-    private int? _rewardAmount;
+    private int? _rewardAmount
+    {
+        get;
+        set
+        {
+            field = value;
+            PlayerManager.Instance.UnclaimedReward = value ?? 0;
+        }
+    }
 
     public required SceneObject _rewardPopupObject { private get; init; }
     public required Picture _blackBackground { private get; init; }
@@ -30,15 +38,6 @@ public sealed class RewardScreenUI : Component
             GameAdsSystem.Instance.ShowRewardedVideo(() => Credit(VideoBoost));
         else
             Credit(1);
-    }
-
-    /// <summary>The popup is not saved, so an unclaimed reward is paid before the game goes.</summary>
-    protected override void OnQuit()
-    {
-        if (_rewardAmount is null)
-            return;
-        Credit(1);
-        GameDataSystem.Instance.SaveData(forceSingleThreadSave: true);
     }
 
     private void Credit(float factor)

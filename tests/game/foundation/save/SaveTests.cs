@@ -202,10 +202,16 @@ public sealed class SaveTests : FlowTest
     private static void Earn(int money) =>
         PlayerManager.Instance.ChangePlayerCurrency(CurrencyType.Money, Math.Abs(money), money < 0);
 
+    /// <summary>Gives the worker real time, but the game too little for an autosave to cover up a dropped request.</summary>
     private void AwaitSave()
     {
         var isSaved = false;
         Saves.AfterNextSave(() => isSaved = true);
-        Player.WaitUntil(() => isSaved, 600);
+        for (var frame = 0; frame < 20 * 60 && !isSaved; frame++)
+        {
+            Player.WaitFrames(1);
+            Thread.Sleep(10);
+        }
+        Assert.True(isSaved);
     }
 }

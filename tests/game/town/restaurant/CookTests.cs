@@ -95,12 +95,32 @@ public sealed class CookTests : TownTest
     }
 
     [Fact]
-    public void ARewardLeftUnclaimedIsPaidOnQuitting()
+    public void ARewardLeftUnclaimedSurvivesAPowerCutAndOneClaimedIsPaidOnce()
     {
         Start();
         UiManager.Instance.GetRewardScreen().EnableRewardPopup(40);
-        Run.Relaunch();
+        GameLoop.ChangeFocus(hasFocus: false);
+        Assert.Equal(100, Money);
+        Run.Kill();
+        Run.Start();
         Assert.Equal(140, Money);
+
+        UiManager.Instance.GetRewardScreen().EnableRewardPopup(5);
+        Player.Click("Claim");
+        Run.Relaunch();
+        Assert.Equal(145, Money);
+    }
+
+    [Fact]
+    public void AnOrderTakenWithItsFishInTheBagIsMarkedAtTheNextCatch()
+    {
+        Start(WithOrder() with { BagSlots = 3, Bag = [new(Perch, 1), new(Perch, 1)] });
+        Player.TakeOrder();
+        var order = Assert.Single(One<FishOrdersDatabase>().FishOrders);
+        Assert.False(order.isCollected);
+
+        Bag.AddItem(new FishableItem.FishableItemBuilder().SetFishId(1).Build());
+        Assert.True(order.isCollected);
     }
 
     private static SavedGame WithOrder(bool isDone = false) =>
