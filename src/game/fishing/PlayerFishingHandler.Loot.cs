@@ -9,11 +9,13 @@ public sealed partial class PlayerFishingHandler
     private SceneObject? catchedFishHookPoint;
 
     /// <summary>Seconds for which a landed item is shown.</summary>
-    public float catchedFishAnimDuration { get; init; } = 2;
+    public float catchedFishAnimDuration { private get; init; } = 2;
     public float catchedFishAnimStrength { private get; init; } = 90;
     public int catchedFishAnimVibrato { private get; init; } = 10;
     public float catchedFishAnimRandomness { private get; init; } = 90;
     public required SceneObject catchedFishSocket { private get; init; }
+
+    public float CatchedFishAnimDuration => catchedFishAnimDuration;
 
     public void ShowLoot(FishableItem fishableItem)
     {

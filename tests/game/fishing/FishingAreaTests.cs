@@ -48,4 +48,22 @@ public class FishingAreaTests : FishingTest
         Assert.NotEqual(spot, Player.Position);
         Assert.True(Sight.Shows("Crosshair"));
     }
+
+    [Fact]
+    public void Only_the_chosen_controls_come_back_and_the_joystick_is_not_left_off_screen()
+    {
+        GoFishing();
+        var controls = World.All<PlayerControllersUI>().Single();
+        PlayerInputSystem.Instance.ChangeControllerType();
+
+        Angler.Stop();
+        controls.OnPlayerObjectStateChanged(false);
+        Assert.False(Sight.Shows("LookStick"));
+        controls.OnPlayerObjectStateChanged(true);
+        Assert.True(Sight.Shows("LookStick") && !Sight.Shows("JoystickArea"));
+
+        PlayerInputSystem.Instance.ChangeControllerType();
+        Player.Wait(0.6f);
+        Assert.Equal(0, Player.Find("StandardControls").AnchoredPosition.Y);
+    }
 }

@@ -184,4 +184,25 @@ public class FishingFlowTests : FishingTest
         Assert.Equal((hasBursts, hasBursts), (fought, shook));
         Assert.Equal(1, gauge.LocalRotation.W, 1e-6);
     }
+
+    [Fact]
+    public void A_burst_left_by_one_legendary_fish_is_finished_by_the_next()
+    {
+        GoFishing(save: new() { RodLevel = 4 });
+        Hook(Koi);
+        Player.FramePlayed += KeepTheTensionAndTheFishAway;
+        Player.WaitUntil(() => Handler.IsFishFighting, 30);
+        Player.FramePlayed -= KeepTheTensionAndTheFishAway;
+        Handler.ChangeFishingState(EnteredFishingMode);
+
+        Hook(Koi);
+
+        Player.WaitUntil(() => Handler.IsFishFighting, 1.1f);
+
+        static void KeepTheTensionAndTheFishAway()
+        {
+            Handler.HandlePullInput(Handler.GetPlayerAttractValue() < 0.5f);
+            Handler._fishingSystem.SetCanPlayerPullValue(false);
+        }
+    }
 }

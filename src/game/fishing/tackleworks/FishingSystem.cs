@@ -29,6 +29,10 @@ public sealed partial class FishingSystem : Component
     public float _fishCatchDistance { get; init; } = 3.5f;
     public AdvancedSettings _advanced { get; init; } = new();
 
+    // Stored only: whatever these say, a catch is shown by the handler and announced by the event.
+    public LootCatchType _lootCatchType { get; init; } = LootCatchType.SpawnItem;
+    public LootCatchEvent _lootCatchEvent { get; init; } = new();
+
     public bool _attractInput { get; set; }
     public bool _castInput { get; set; }
 
@@ -171,7 +175,7 @@ public sealed partial class FishingSystem : Component
     private IEnumerator<Wait> GrabLootRoutine(FishableItem fishableItem)
     {
         playerFishingHandler.ShowLoot(fishableItem);
-        yield return Wait.Seconds(playerFishingHandler.catchedFishAnimDuration);
+        yield return Wait.Seconds(playerFishingHandler.CatchedFishAnimDuration);
         playerFishingHandler.HideLoot();
         e_OnItemCatched(fishableItem);
         playerFishingHandler.ChangeFishingState(FishingStateType.EnteredFishingMode);
@@ -187,6 +191,8 @@ public sealed partial class FishingSystem : Component
         if (isFish && fishableItem.GetFishableItemData().GetItemRarity() == RarityType.Legendary)
             QuestsManager.Instance.CompleteQuestTarget(QuestTaskTarget.CatchLegendaryFish, 1);
     }
+
+    public sealed record LootCatchEvent(int _invokeCalls = 1, Action? _event = null);
 
     public sealed class AdvancedSettings
     {

@@ -42,9 +42,11 @@ public sealed class CatchedItemPopupScreenUI : Component
 
     public void OnLeaveClick() => Settle(isTaken: false);
 
-    protected override void OnEnabled() => FishingSystem.e_OnItemCatched += EnableCatchedItemPopupScreen;
+    protected override void OnEnabled() => FishingSystem.e_OnItemCatched += OnItemCatched;
 
-    protected override void OnDisabled() => FishingSystem.e_OnItemCatched -= EnableCatchedItemPopupScreen;
+    protected override void OnDisabled() => FishingSystem.e_OnItemCatched -= OnItemCatched;
+
+    private void OnItemCatched(FishableItem catchedItem) => EnableCatchedItemPopupScreen(catchedItem);
 
     private void InitializeCatchedItemPopupScreen(FishableItem catchedItem)
     {

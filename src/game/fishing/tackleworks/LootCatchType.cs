@@ -1,0 +1,7 @@
+namespace Tackleworks.Fishing;
+
+public enum LootCatchType
+{
+    SpawnItem,
+    InvokeEvent,
+}
