@@ -87,12 +87,13 @@ public sealed class IAPPayoutHandler : Component, IIAPPayoutHandler
             if (player.HasPlayerStarterPackBought())
                 yield break;
             AnalyticsSystem.Instance.UpdateConversionValue(pack.ConversionValue);
-            player.HandleStarterPack(true);
         }
         if (pack.Money > 0)
             player.ChangePlayerCurrency(CurrencyType.Money, pack.Money, false);
         if (pack.Premium > 0)
             player.ChangePlayerCurrency(CurrencyType.Premium, pack.Premium, false);
+        if (type == IAPType.StarterPack)
+            player.HandleStarterPack(true);
         GameDataSystem.Instance.HandleSaveWithDelay(SaveDelaySeconds);
         GameDataSystem.Instance.AfterNextSave(() => HandleIAPCacheRemove(type));
     }
