@@ -1,8 +1,10 @@
 using AnglerBay.Game.Fishing;
 using AnglerBay.Game.Foundation;
+using AnglerBay.Game.Foundation.Content;
 using AnglerBay.Game.Town.Guidance;
 using AnglerBay.Game.Town.Interaction;
 using AnglerBay.Game.Town.Tutorial;
+using AnglerBay.Game.UI.Bag;
 
 namespace AnglerBay.Playtest.Driver;
 
@@ -23,6 +25,7 @@ public sealed class Newcomer(ScriptedPlayer player)
     // What a window asks plainly enough to need no hand, frontmost first.
     private static readonly string[] PlainAnswers =
     [
+        "NoThanks",
         "Claim",
         "CatchCard/Take",
         "CatchCard/Leave",
@@ -30,7 +33,8 @@ public sealed class Newcomer(ScriptedPlayer player)
         "Ticket/Ride",
         "MakeOffer",
         "Haggle/Accept",
-        "Bag/Item/Action",
+        "MapClose",
+        "MenuClose",
     ];
 
     private readonly Angler _angler = new(player);
@@ -88,6 +92,13 @@ public sealed class Newcomer(ScriptedPlayer player)
     private static Widget? Pressable(string path) =>
         Sight.All(path).FirstOrDefault(button => Sight.HindranceTo(button) is null);
 
+    private static Widget? PlainAnswer() =>
+        Pressable("Bag/Item/Action") is { } action
+        && action.FindAbove<InventoryItemElementUI>() is { ActionType: InventoryItemElementActionType.Sell, Item: { } item }
+        && item.IsOfCategory(FishableItemCategoryType.Treasure)
+            ? action
+            : PlainAnswers.Select(Pressable).FirstOrDefault(answer => answer is not null);
+
     private void SitOutInterludes()
     {
         player.SitOutOverlay();
@@ -98,7 +109,7 @@ public sealed class Newcomer(ScriptedPlayer player)
         LoadingSystem.Instance.IsShowing ? null
         : Sight.Shows("StandNameField") ? ("StandName", NameTheStand)
         : PointedAt is { } button ? (button.Name, () => Work(button))
-        : PlainAnswers.Select(Pressable).FirstOrDefault(answer => answer is not null) is { } answer
+        : PlainAnswer() is { } answer
             ? (answer.Name, () => Work(answer))
         : Gaze.FreeSpot is null ? null
         : MoveAtTheWater() ?? MoveInTown();
