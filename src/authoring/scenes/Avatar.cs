@@ -45,8 +45,8 @@ public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHel
         var taskArrow = eye.Mark("TaskArrow", new(ArrowPlace));
         var questArrow = eye.Mark("QuestArrow", new(ArrowPlace));
         taskArrow.IsOn = questArrow.IsOn = false;
-        AddModel(taskArrow, Theme.Money, yaw: 0);
-        var questModel = AddModel(questArrow, Theme.Aqua, yaw: 180);
+        AddModel(taskArrow, yaw: 0);
+        var questModel = AddModel(questArrow, yaw: 180);
         return new(
             player,
             taskArrow,
@@ -64,9 +64,9 @@ public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHel
     /// <summary>The pose of an avatar whose feet are on that spot.</summary>
     public static Pose StandingAt(Pose spot) => spot with { Position = spot.Position + Vector3.UnitY * Height / 2 };
 
-    private static SceneObject AddModel(SceneObject arrow, Color color, float yaw)
+    private static SceneObject AddModel(SceneObject arrow, float yaw)
     {
-        var model = arrow.AddChild(GuideArrow.Create("Model", color, yaw));
+        var model = arrow.AddChild(GuideArrow.Create("Model", Theme.Money, yaw));
         model.LocalScale = new(ArrowScale);
         return model.Add(new CompassTilt { _eye = arrow.Parent!, _degrees = 32 }).Owner;
     }

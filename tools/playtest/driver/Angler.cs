@@ -65,7 +65,8 @@ public sealed class Angler(ScriptedPlayer player, float reactionSeconds = Angler
         // The first pull is a reflex, which the tutorial waits for.
         player.Wait(reactionSeconds);
         var button = player.Find("PullButton");
-        player.PressDown(button);
+        if (State == FishingStateType.AttachedFish)
+            player.PressDown(button);
         for (var isReeling = true; State == FishingStateType.AttachedFish; isReeling = !isReeling)
         {
             player.WaitUntil(

@@ -94,7 +94,8 @@ public sealed class Newcomer(ScriptedPlayer player)
 
     private static Widget? PlainAnswer() =>
         Pressable("Bag/Item/Action") is { } action
-        && action.FindAbove<InventoryItemElementUI>() is { ActionType: InventoryItemElementActionType.Sell, Item: { } item }
+        && action.FindAbove<InventoryItemElementUI>()
+            is { ActionType: InventoryItemElementActionType.Sell, Item: { } item }
         && item.IsOfCategory(FishableItemCategoryType.Treasure)
             ? action
             : PlainAnswers.Select(Pressable).FirstOrDefault(answer => answer is not null);
@@ -109,8 +110,7 @@ public sealed class Newcomer(ScriptedPlayer player)
         LoadingSystem.Instance.IsShowing ? null
         : Sight.Shows("StandNameField") ? ("StandName", NameTheStand)
         : PointedAt is { } button ? (button.Name, () => Work(button))
-        : PlainAnswer() is { } answer
-            ? (answer.Name, () => Work(answer))
+        : PlainAnswer() is { } answer ? (answer.Name, () => Work(answer))
         : Gaze.FreeSpot is null ? null
         : MoveAtTheWater() ?? MoveInTown();
 

@@ -3,6 +3,11 @@ namespace AnglerBay.Game.Town.Player;
 /// <summary>Remembers where the player last stood safely.</summary>
 public sealed class RespawnManager : Singleton<RespawnManager>
 {
+    // Metres from the avatar's middle to a little below its feet.
+    private const float FootingDepth = 1.2f;
+
+    private static readonly LayerSet Floors = LayerSet.Of(Layers.Ground, Layers.Default);
+
     private float lastCheckSafePositionTime;
     private bool safePositionExists;
     private Vector3 lastSavePosition;
@@ -22,10 +27,15 @@ public sealed class RespawnManager : Singleton<RespawnManager>
         if (
             Clock.SinceSceneLoad - lastCheckSafePositionTime < checkSafePositionInterval
             || !player.IsPlayerNotInWater()
+            || !HasFooting(player.Owner.Position)
         )
             return;
         lastCheckSafePositionTime = Clock.SinceSceneLoad;
         safePositionExists = true;
         (lastSavePosition, lastSaveRotation) = (player.Owner.Position, player.Owner.Rotation);
     }
+
+    /// <summary>A player brought back to where they were falling off the jetty would drown over and over.</summary>
+    private static bool HasFooting(Vector3 middle) =>
+        PhysicsWorld.CastRay(middle, -Vector3.UnitY, FootingDepth, Floors, out _);
 }

@@ -33,6 +33,17 @@ public sealed class PlayerTests : TownTest
     }
 
     [Fact]
+    public void TheAirAboveTheWaterIsNoSafePlaceToComeBackTo()
+    {
+        Start(new SavedGame { Position = TownPlan.Jetty.Ahead(20).Position, Yaw = TownPlan.Jetty.Yaw });
+        Player.Wait(4);
+        Player.WalkAheadUntil(() => PlayerObject.Instance.GetPlayerDrownValue() == 1);
+        Player.Wait(3);
+
+        Assert.InRange(Vector3.Distance(TownPlan.PlayerStart.Position, Player.Position), 0, 2);
+    }
+
+    [Fact]
     public void AnAimedObjectIsOutlinedAndUsedByATapButNotByADrag()
     {
         Start(Before(TownPlan.FishCrate, 2));
