@@ -70,7 +70,7 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
     private void AddHalo(Lamp lamp, in View view, float strength)
     {
         var bulb = lamp.Owner.Position;
-        if (!view.Sees(new Bounds(bulb - new Vector3(HaloRadius), bulb + new Vector3(HaloRadius))))
+        if (!lamp.HasHalo || !view.Sees(new Bounds(bulb - new Vector3(HaloRadius), bulb + new Vector3(HaloRadius))))
             return;
         var color = Color.Lerp(lamp.Color, Color.White, 0.25f);
         _shapes.Rings(

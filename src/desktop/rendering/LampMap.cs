@@ -11,7 +11,7 @@ namespace AnglerBay.Desktop.Rendering;
 internal sealed class LampMap(GL gl)
 {
     private const int Texels = 512;
-    private const float Brightness = 1.4f;
+    private const float Brightness = 1.35f;
 
     private readonly GpuTexture _texture = new(gl, ShaderProgram.LampMapUnit);
     private Lamp[]? _drawn;
@@ -55,7 +55,7 @@ internal sealed class LampMap(GL gl)
         foreach (var (index, sum) in sums)
         {
             // Overlapping pools level off and keep their hue, where a plain sum would burn out to white.
-            var light = sum.Light / (1 + 0.6f * sum.Weight * Brightness);
+            var light = sum.Light / (1 + sum.Weight * Brightness);
             if (sum.Weight > 0)
                 texels[index] = GpuVertex.Pack(new Color(light.X, light.Y, light.Z, sum.Height / sum.Weight));
         }

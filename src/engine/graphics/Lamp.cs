@@ -7,4 +7,7 @@ public sealed class Lamp : Visual<Lamp>
 
     /// <summary>The pool's radius in metres.</summary>
     public float Range { get; init; } = 10;
+
+    /// <summary>False for light that has no bulb to be seen.</summary>
+    public bool HasHalo { get; init; } = true;
 }

@@ -16,6 +16,7 @@ public sealed record SavedGame
     public int Money { get; init; } = 100;
     public int Premium { get; init; } = 100;
     public int Level { get; init; } = 1;
+    public int Experience { get; init; }
 
     /// <summary>Of all three of the rod's stats.</summary>
     public int RodLevel { get; init; }
@@ -58,7 +59,7 @@ public sealed record SavedGame
                         FishingRodWeightLimit = RodLevel,
                     },
                 },
-                PlayerLevelData = new { PlayerLevel = Level, PlayerExperienceAmount = 0 },
+                PlayerLevelData = new { PlayerLevel = Level, PlayerExperienceAmount = Experience },
                 PlayerMoney = Money,
                 PlayerPremiumCurrency = Premium,
             }

@@ -7,6 +7,8 @@ namespace AnglerBay.Playtest.Sightseeing;
 internal static class FishingChapters
 {
     private const float HalfCharge = Angler.FullCharge / 2;
+    private const float InTheAir = 2;
+    private const float OnTheWater = 1.6f;
     private const float IntoTheFight = 2;
     private const float OnTheHook = 0.6f;
 
@@ -26,8 +28,8 @@ internal static class FishingChapters
         visit.See("charge", after: HalfCharge);
         player.Wait(HalfCharge);
         player.Release();
-        visit.See("flight");
-        visit.See("waiting", after: 1.5f);
+        visit.See("flight", InTheAir);
+        visit.See("waiting", OnTheWater);
 
         visit.SeeWhile("fight", () => Angler.State == FishingStateType.AttachedFish, IntoTheFight);
         visit.SeeWhile("landed", () => Angler.State == FishingStateType.CatchedFish, OnTheHook);

@@ -8,7 +8,7 @@ namespace AnglerBay.Playtest.Sightseeing;
 internal static class MenuChapters
 {
     private static readonly SavedGame Indebted = Saves
-        .Established.At(new Pose(TownPlan.Stand.Ahead(4).Position, 180))
+        .Established.At(new Pose(TownPlan.Stand.Position + new Vector3(-2.5f, 0, 4.8f), 152))
         .With("BILLS_LIST", new[] { new { CurrentAmountToPay = 135 } });
 
     private static readonly SavedGame.Item[] Catches =

@@ -8,7 +8,7 @@ internal static class Saves
 {
     private const int FirstFish = 7;
     private const int KindsOfFish = 14;
-    private const int AskingPrice = 140;
+    private const int AskingPrice = 40;
 
     /// <summary>A player some way into the game. It is the first day, on which no ride ends in an ad.</summary>
     public static readonly SavedGame Established = new()
@@ -16,12 +16,12 @@ internal static class Saves
         Money = 1240,
         Premium = 86,
         Level = 7,
+        Experience = 90,
         RodLevel = 2,
         BagLevel = 3,
         BagSlots = 8,
         StandLevel = 2,
         HouseLevel = 1,
-        Bag = OnSale(6),
         Values = { ["Fish_Stand_Name"] = $"\"{Newcomer.StandName}\"" },
     };
 

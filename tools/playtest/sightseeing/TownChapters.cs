@@ -8,10 +8,10 @@ namespace AnglerBay.Playtest.Sightseeing;
 /// <summary>The six places by day and by night, and every level of the stand and the house.</summary>
 internal static class TownChapters
 {
-    private const float Dusk = 19;
+    private const float Dusk = 19.2f;
     private const float EyeLevel = 1.7f;
 
-    private static readonly Vector3 BesideTheQueue = new(-2, 0, 5);
+    private static readonly Vector3 BesideTheQueue = new(-2, 0, 6);
 
     /// <summary>Each place's second view, after the one on arrival: where to stand and what to look at.</summary>
     private static readonly (Stop Stop, Pose From, Pose Towards)[] Places =
@@ -26,7 +26,7 @@ internal static class TownChapters
 
     public static IEnumerable<Chapter> All =>
         [
-            new("day", Saves.Established, VisitEveryPlace),
+            new("day", Saves.Established with { Bag = Saves.OnSale(4) }, VisitEveryPlace),
             new("dusk", Saves.Established.At(Stop.Lake) with { Hour = Dusk }, WatchTheSunSet),
             new("night", Saves.Established.AtNight(), VisitEveryPlaceAndSleep),
             .. Enumerable.Range(0, StandModel.Levels).Select(BuildingsAt),
@@ -38,9 +38,9 @@ internal static class TownChapters
         {
             var name = stop.ToString().ToLowerInvariant();
             visit.Player.RideTo(stop);
-            visit.See($"{name}-arrival");
+            visit.SeeTheView($"{name}-arrival");
             visit.LookFrom(from, towards);
-            visit.See(name);
+            visit.SeeTheView(name);
         }
     }
 
@@ -50,7 +50,7 @@ internal static class TownChapters
         visit.Player.RideTo(Stop.Home);
         var bed = World.All<PlayerHouseObject>().Single().Owner;
         visit.Player.Approach(bed);
-        visit.See("bed");
+        visit.SeeTheView("bed");
         visit.Player.Tap();
         visit.See("sleep", after: 2);
         visit.Player.SitOutOverlay();
@@ -60,8 +60,10 @@ internal static class TownChapters
     private static void WatchTheSunSet(Visit visit)
     {
         visit.See("lake-arrival");
+        visit.LookFrom(TownPlan.LakeFishing.Spot, TownPlan.Jetty.Ahead(80));
+        visit.SeeTheView("lake");
         visit.LookFrom(TownPlan.LakeFishing.Spot, TownPlan.House);
-        visit.See("lake");
+        visit.SeeTheView("town");
     }
 
     private static Chapter BuildingsAt(int level) =>
@@ -76,12 +78,12 @@ internal static class TownChapters
             visit =>
             {
                 visit.LookFrom(new(TownPlan.Stand.Position + BesideTheQueue), TownPlan.Stand);
-                visit.See("stand");
+                visit.SeeTheView("stand");
                 if (level >= HouseModel.Levels)
                     return;
                 visit.Player.RideTo(Stop.Home);
-                visit.LookFrom(TownPlan.House.Ahead(9), TownPlan.House);
-                visit.See("house");
+                visit.LookFrom(TownPlan.House.Ahead(8), TownPlan.House);
+                visit.SeeTheView("house");
             }
         );
 

@@ -1,3 +1,4 @@
+using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Game.Town.Places;
 using AnglerBay.Playtest.Driver;
 
@@ -9,6 +10,9 @@ internal static class TradeChapters
     private const float ChatSeconds = 4.5f;
     private const float LongestWaitForQuest = 30;
     private const float Hopeless = 1;
+    private const float QueueSeconds = 15;
+
+    private static readonly Vector3 BesideTheQueue = new(3, 0, 1);
 
     public static IEnumerable<Chapter> All =>
         [
@@ -23,8 +27,9 @@ internal static class TradeChapters
         visit.See("quest-offer");
         player.Click("QuestAccept");
 
-        player.GoToStand();
-        visit.See("queue", after: 15);
+        player.WalkTo(TownPlan.Queue[^1].Position + BesideTheQueue, within: 1);
+        player.LookAt(TownPlan.Stand.Position + Vector3.UnitY * 1.5f);
+        visit.See("queue", QueueSeconds);
         player.TalkToClient();
         visit.See("client", ChatSeconds);
         visit.ClickAndSee("Negotiate", "counter-offer");
@@ -34,6 +39,8 @@ internal static class TradeChapters
         visit.ClickAndSee("Haggle/Accept", "great-job");
         player.ExpectGone("GreatJobPopup/Elements");
 
+        player.RideTo(Stop.Restaurant);
+        player.WalkTo(TownPlan.Cook.Ahead(2).Position);
         player.TalkToCook();
         visit.See("cook", ChatSeconds);
         player.AcceptDeal();
@@ -50,7 +57,8 @@ internal static class TradeChapters
     {
         var player = visit.Player;
         var shelter = EnvironmentManager.Instance.GetBusStopById((int)Stop.Market)!.Owner;
-        player.Approach(shelter);
+        player.WalkTo(TownPlan.Stops[(int)Stop.Market].Shelter.Ahead(3.8f).Position);
+        player.LookAt(shelter);
         visit.See("bus-stop");
         player.Tap();
         visit.See("bus-map");

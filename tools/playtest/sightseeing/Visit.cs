@@ -22,6 +22,16 @@ public sealed class Visit(string chapter, Playthrough run)
         run.Screenshot($"{chapter}-{++Views:00}-{name}");
     }
 
+    /// <summary>Sees the town with no quest on offer and no message before it.</summary>
+    public void SeeTheView(string name)
+    {
+        Player.Wait(SettleSeconds);
+        if (Sight.Shows("QuestAccept"))
+            Player.Click("QuestReject");
+        Player.WaitUntil(() => !Sight.Shows("QuestPanel") && !Sight.Shows("Notification"));
+        See(name, after: 0);
+    }
+
     /// <summary>For a view in the middle of a move: seen once something has been so for that many seconds.</summary>
     public void SeeWhile(string name, Func<bool> isSo, float seconds)
     {
@@ -48,7 +58,11 @@ public sealed class Visit(string chapter, Playthrough run)
     public void Proofread(string name, float after = SettleSeconds)
     {
         Player.Wait(after);
+        if (after > 0)
+            Player.WaitUntil(() => !Sight.All("Notification").Any(IsSlidingIn));
         foreach (var fault in Proofreader.Faults())
             _firstSeenIn.TryAdd(fault, name);
     }
+
+    private static bool IsSlidingIn(Widget notification) => notification.AnchoredPosition.Y > 1;
 }

@@ -12,6 +12,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
     private const float WallThickness = 0.2f;
     private const float Floor = 0.05f;
 
+    private static readonly Color Wallpaper = Color.Hex("#FFDFA8");
     private static readonly Vector2[] Rooms = [new(5.4f, 4.4f), new(7.6f, 5.2f), new(8.4f, 5.8f)];
 
     public static HouseModel Create(int level)
@@ -185,13 +186,9 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             if (hasWindow)
                 s.Window(0.1f, 1.6f, isBoarded ? null : paint, hasFlowers: true, width: 0.8f, height: 1);
             using var inside = s.At(0, -WallThickness, 180);
-            s.Panel(
-                new(0, RoomHeight / 2, 0.005f),
-                width,
-                RoomHeight,
-                isBoarded ? Palette.Ochre.Shaded(1.1f) : Palette.White
-            );
-            s.Boarding(width, 0.9f, RoomHeight, isBoarded ? Palette.Ochre : Palette.White.Shaded(1.1f));
+            var lining = isBoarded ? Palette.Ochre.Shaded(1.1f) : Wallpaper;
+            s.Panel(new(0, RoomHeight / 2, 0.005f), width, RoomHeight, lining);
+            s.Boarding(width, 0.9f, RoomHeight, lining.Shaded(1.08f));
             s.Relief(new(0, 0.45f, 0), width, 0.9f, 0.03f, isBoarded ? Palette.Timber : Palette.DuckEgg);
             if (hasWindow)
                 WindowFromInside(s, -0.1f, 1.6f, 0.8f, 1);
@@ -214,7 +211,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
             );
         s.SolidBlock(new(-1.6f, 0, back + 0.35f), new(0.55f, 0.6f, 0.5f), Palette.Timber);
         s.Lantern(new(-1.6f, 0.6f, back + 0.35f), 0.7f);
-        s.Light(new(0, 2.4f, back + 1.6f), 7);
+        s.FillLight(new(0, 2.4f, back + 1.6f), 7);
         using (s.At(0, back))
         {
             s.Relief(new(0, 1.75f, 0), 1, 0.7f, 0.04f, level == 2 ? Palette.Gold : Palette.DarkTimber);
@@ -272,7 +269,8 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
         var frame = level == 2 ? Palette.White : Palette.DarkTimber;
         s.Box(new(0, 0.28f, 0), new(2.1f, 0.2f, 1.2f), frame);
         s.Block(new(0, 0.38f, 0), new(2.04f, 0.2f, 1.14f), Palette.White, 0.97f);
-        s.Blob(new(-0.72f, 0.64f, 0), new(0.27f, 0.12f, 0.44f), Palette.White, 8, 4);
+        s.Block(new(-0.72f, 0.58f, 0), new(0.46f, 0.06f, 0.82f), Palette.DuckEgg.Shaded(1.2f));
+        s.Block(new(-0.72f, 0.64f, 0), new(0.46f, 0.08f, 0.82f), Palette.DuckEgg.Shaded(1.2f), 0.75f);
         for (var along = 0; along < 4; along++)
         for (var across = 0; across < 3; across++)
             s.Block(

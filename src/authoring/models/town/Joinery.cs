@@ -136,6 +136,14 @@ public static class Joinery
         }
     }
 
+    /// <summary>Two awnings back to back, that stand free on posts.</summary>
+    public static void Canopy(this Site s, Vector3 ridge, float width, float reach, Color stripe)
+    {
+        for (var turn = 0; turn < 360; turn += 180)
+            using (s.At(ridge, turn))
+                s.Awning(0, 0, width, reach, stripe, drop: 0.55f);
+    }
+
     /// <summary>The lines of lapped boards across a wall.</summary>
     public static void Boarding(this Site s, float width, float from, float to, Color wall)
     {

@@ -115,7 +115,7 @@ public static class Landmarks
 
             Vector3 Arc(float t) => (outward * (1.05f + 0.6f * t)) with { Y = 1.92f - 1.38f * t * t };
         }
-        s.Light(new(0, 3, 0), 9);
+        s.FillLight(new(0, 3, 0), 9);
         s.Solid(default, new(3.9f, 1.2f, 3.9f));
         using (s.At(0, 0, 45))
             s.Solid(default, new(3.9f, 1.2f, 3.9f));
@@ -232,7 +232,7 @@ public static class Landmarks
             s.Prism(new(0, 11, 0), 0.9f, 0.9f, 1.4f, 8, Palette.Lamplight);
         s.Prism(new(0, 12.4f, 0), 1.3f, 0, 1.3f, 8, Palette.RedRoof);
         s.Solid(default, new(4, 10, 4));
-        s.Light(new(0, 4, 3), 16);
+        s.FillLight(new(0, 4, 3), 16);
     }
 
     public static void Barn(this Site s)

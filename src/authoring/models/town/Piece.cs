@@ -2,7 +2,7 @@ namespace AnglerBay.Authoring.Models;
 
 public readonly record struct Solid(Zone Zone, int Layer);
 
-public readonly record struct Bulb(Vector3 Position, float Range);
+public readonly record struct Bulb(Vector3 Position, float Range, bool HasHalo);
 
 /// <summary>A finished <see cref="Site"/>. It is plain data, so it can be made on any thread and used many times.</summary>
 public sealed record Piece(
@@ -25,9 +25,9 @@ public sealed record Piece(
         foreach (var (zone, layer) in Solids)
             root.AddChild(new SceneObject("Solid", zone.Centre) { Layer = layer })
                 .Add(new CollisionBox { Size = zone.Size });
-        foreach (var (position, range) in Bulbs)
+        foreach (var (position, range, hasHalo) in Bulbs)
             root.AddChild(new SceneObject("Lamp") { LocalPosition = position })
-                .Add(new Lamp { Color = Glow, Range = range });
+                .Add(new Lamp { Color = Glow, Range = range, HasHalo = hasHalo });
         return root;
     }
 

@@ -25,6 +25,6 @@ public static class ShopFronts
         using (s.At(new(0, 3.05f, 2.72f), scale: 1.1f))
             s.Roundel(emblem, Palette.Gold);
         s.HangingSign(0.3f - width / 2, 3.6f, emblem, paint);
-        s.Light(new(0, 2.2f, 2.8f), 9);
+        s.FillLight(new(0, 2.2f, 2.8f), 9);
     }
 }

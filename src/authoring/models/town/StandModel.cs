@@ -12,20 +12,20 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private const float SlotWidth = 0.56f;
     private const float CounterTop = 0.9f;
     private const float CounterFront = 0.5f;
-    private const float TrayHeight = CounterTop + 0.12f;
+    private const float TrayHeight = CounterTop + 0.2f;
 
     // Degrees toward the clients, and larger than life, so that the fish show from the queue and from behind the counter.
-    private const float TrayLean = 13;
-    private const float FishScale = 1.45f;
+    private const float TrayLean = 22;
+    private const float FishScale = 1.55f;
 
-    private static readonly Color Ice = Color.Hex("#D5F0F4");
+    private static readonly Color Ice = Color.Hex("#F0FDFF");
     private static readonly Color Driftwood = Color.Hex("#9C8468");
     private static readonly Vector3[] SignCentres =
     [
         new(0, 2.42f, 0.5f),
         new(0, 2.72f, 0.85f),
         new(0, 2.86f, 1.02f),
-        new(0, 3.3f, 1.08f),
+        new(0, 3.42f, 1.08f),
     ];
 
     public static StandModel Create(int level)
@@ -35,7 +35,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         builders[level](s, WidthOf(level));
         NameBoard(s, level);
         s.Solid(default, new(WidthOf(level), CounterTop, 2 * CounterFront + 0.1f));
-        s.Light(new(0, 2.1f, 0.9f), 8);
+        s.FillLight(new(0, 2.1f, 0.9f), 8);
 
         var places = Enumerable
             .Range(0, SlotsOf(level))
@@ -46,7 +46,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             using var tray = s.At(new(x, TrayHeight, 0), pitch: TrayLean);
             s.Box(default, new(SlotWidth - 0.04f, 0.06f, 0.98f), level < 2 ? Palette.PaleTimber : Palette.Steel);
             s.Block(new(0, 0.03f, 0), new(SlotWidth - 0.1f, 0.02f, 0.92f), Ice, 0.94f);
-            s.Box(new(0, -0.12f, -0.3f), new(SlotWidth - 0.1f, 0.2f, 0.05f), Palette.Timber);
+            s.Box(new(0, -0.2f, -0.36f), new(SlotWidth - 0.1f, 0.36f, 0.05f), Palette.Timber);
         }
         var root = s.Finish("Stand").ToObject();
         return new(root, [.. places.Select(x => root.AddChild(Slot(x)))]);
@@ -65,7 +65,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private static SceneObject Slot(float x) =>
         new("Fish slot")
         {
-            LocalPosition = new(x, TrayHeight + 0.085f, 0.02f),
+            LocalPosition = new(x, TrayHeight + 0.085f, 0.035f),
             LocalRotation = Rotations.FromAngles(90 + TrayLean, 0, 0),
             LocalScale = new(FishScale),
         };
@@ -111,7 +111,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     {
         Counter(s, width, Palette.Timber, Palette.PaleTimber);
         Posts(s, width, 2.62f, 1.5f, Palette.DarkTimber);
-        Canopy(s, width, 2.55f, Palette.Blue);
+        s.Canopy(new(0, 3.05f, -0.5f), width + 0.4f, 1.3f, Palette.Blue);
         s.BothSides(() => s.Lantern(new(width / 2 - 0.2f, 1.85f, 0.5f), 0.55f));
         s.Barrel(-width / 2 - 0.45f, -0.6f);
         s.Bucket(width / 2 + 0.35f, 0.2f, Palette.Blue);
@@ -139,12 +139,13 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     {
         Counter(s, width, Palette.White, Palette.Gold);
         Posts(s, width, 3, 2.1f, Palette.Teal.Shaded(1.2f));
-        s.Box(new(0, 3, -0.75f), new(width + 0.3f, 0.3f, 2.9f), Palette.White);
+        s.Box(new(0, 3, -0.75f), new(width + 0.3f, 0.3f, 2.9f), Palette.Teal.Shaded(1.3f));
         using (s.At(new Vector3(0, 3.15f, -0.75f)))
         {
             s.Box(new(0, 0.03f, 0), new(width + 0.9f, 0.08f, 3.5f), Palette.Gold);
             s.Block(new(0, 0.07f, 0), new(width + 0.8f, 0.8f, 3.4f), Palette.BlueRoof, 0.5f);
             s.Block(new(0, 0.87f, 0), new(2.6f, 0.3f, 1.4f), Palette.White);
+            s.Box(new(0, 1.15f, 0), new(3.1f, 0.06f, 1.9f), Palette.Gold);
             s.Block(new(0, 1.17f, 0), new(3.1f, 0.6f, 1.9f), Palette.BlueRoof, 0.08f);
             using (s.At(new(0, 1.7f, 0), scale: 0.9f))
                 s.LeapingFish(Palette.Gold);
@@ -177,7 +178,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         s.Block(default, new(width - 0.04f, 0.14f, 2 * CounterFront + 0.06f), trim);
         for (var x = -MathF.Floor(width / 2 - 0.45f); x < width / 2 - 0.45f; x++)
         {
-            s.Relief(new(x, 0.48f, CounterFront), 0.78f, 0.52f, 0.02f, Palette.Cream);
+            s.Relief(new(x, 0.48f, CounterFront), 0.78f, 0.52f, 0.02f, paint == Palette.White ? Palette.DuckEgg.Shaded(1.15f) : Palette.Cream);
             using (s.At(new(x, 0.47f, CounterFront + 0.025f), scale: 0.85f))
                 s.Picture(Emblem.Fish);
         }
@@ -189,13 +190,6 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             s.Block(new(width / 2 - 0.03f, 0, 0.46f), new(0.13f, height, 0.13f), paint);
             s.SolidBlock(new(width / 2 - 0.03f, 0, -depth), new(0.13f, height, 0.13f), paint);
         });
-
-    private static void Canopy(Site s, float width, float eaves, Color stripe)
-    {
-        for (var turn = 0; turn < 360; turn += 180)
-            using (s.At(0, -0.5f, turn))
-                s.Awning(0, eaves + 0.5f, width + 0.4f, 1.3f, stripe, drop: 0.55f);
-    }
 
     private static void NameBoard(Site s, int level)
     {

@@ -21,7 +21,12 @@ public static class StandProps
             s.Block(new(0.51f, 0, -0.36f), new(0.11f, 0.78f, 0.11f), Palette.Timber);
         });
         using (s.At(new(0, 0.74f, -0.38f), pitch: -14))
-            s.Box(new(0, 0.33f, 0), new(1.08f, 0.66f, 0.05f), Palette.PaleTimber);
+        {
+            s.Box(new(0, 0.33f, 0), new(1.08f, 0.66f, 0.05f), Palette.DuckEgg);
+            for (var gap = 1; gap < 3; gap++)
+                s.Panel(new(0, gap * 0.22f, 0.028f), 1.08f, 0.025f, Palette.DuckEgg.Shaded(0.6f));
+            s.BothSides(() => s.Relief(new(0.38f, 0.33f, 0.025f), 0.1f, 0.66f, 0.03f, Palette.Timber));
+        }
         using (s.At(new(0, 0.43f, 0.39f), scale: 0.5f))
             s.Roundel(Emblem.Fish, Palette.Teal);
         return s.Finish("Fish crate").ToTarget(new(1.15f, 1.35f, 0.85f), Layers.Default);

@@ -142,7 +142,7 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
             s.PlainWindow(-1.05f, 1.5f, window, 1.3f);
             s.Awning(-1.05f, 2.85f, window + 0.5f, 1.2f, Paint, drop: 0.5f);
         }
-        s.Light(new(-1, 2, 1.4f), 7);
+        s.FillLight(new(-1, 2, 1.4f), 7);
         s.HangingSign(Width / 2 - 0.35f, 3.5f, emblem, Paint);
         s.PottedPlant(door - 1.05f, 0.5f);
     }

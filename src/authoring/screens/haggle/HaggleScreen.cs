@@ -10,9 +10,12 @@ public sealed record HaggleScreen(
     Widget OfferGroup
 )
 {
-    private const float ControlsHeight = 244;
+    private const float ControlsHeight = 262;
     private const float HalfWidth = 350;
     private const float ButtonHeight = 96;
+
+    // The game puts the chat's pivot 400 units right of the middle; this moves it further, clear of the other side's face.
+    private static readonly Vector2 ChatPivot = new(0.35f, 0.52f);
 
     public static HaggleScreen Build()
     {
@@ -30,7 +33,7 @@ public sealed record HaggleScreen(
         );
         var decline = PillButton("Decline", Theme.Stop, Caption().As(out var declineCaption), "close");
         var negotiate = PillButton("Negotiate", Theme.Aqua, "ui_negotiate", "chat");
-        var mainGroup = Controls("MainButtons", accept.Sized(0, 112), ButtonRow(decline, negotiate));
+        var mainGroup = Controls("MainButtons", accept.Sized(0, 132), ButtonRow(decline, negotiate));
 
         var slider = SliderBar("OfferSlider", wholeNumbers: true);
         var back = PillButton("OfferBack", Theme.Idle, "ui_back", "back");
@@ -41,13 +44,14 @@ public sealed record HaggleScreen(
             Fact("Cost", "ui_offer_cost", "premium", out var costText)
         );
         var offerGroup = Controls("OfferButtons", facts.Sized(0, 80), slider.Sized(0, 64), ButtonRow(back, offer))
-            .Spaced(2);
+            .Spaced(8);
 
         var well = Well("ChatWell", chat.Widget.Stretched(12, 6, 8, 6)).Stretched(0, 0, 0, ControlsHeight + 8);
         var panel = Pieces
-            .Panel("Haggle", Title("ui_haggle_title"), new(804, 840), onClose: null, well, mainGroup, offerGroup)
+            .Panel("Haggle", Title("ui_haggle_title"), new(804, 850), onClose: null, well, mainGroup, offerGroup)
             .Hidden();
-        var dimmer = Dimmer().Hidden();
+        panel.Pivot = ChatPivot;
+        var dimmer = Dimmer().Colored(Color.Black).Hidden();
         var fishCard = FishCardPanel();
         var root = Screen(
             "HaggleScreen",
@@ -114,12 +118,12 @@ public sealed record HaggleScreen(
     private static (Widget Panel, FishInfoScreenUI Screen) FishCardPanel()
     {
         var stage = Shape(Theme.WellPlate with { Face = Color.White })
-            .Across(Anchor.Top, 360)
+            .Across(Anchor.Top, 400)
             .With(new Mask { Radius = Theme.WellPlate.Radius })
             .Holding(
-                Glow(520, Color.White).As(out var glow),
-                Drawing(null, 290).At(Anchor.Center, 0, 20).As(out var icon),
-                Caption().Named("Rarity").Across(Anchor.Bottom, 56, 6).As(out var rarity)
+                Glow(620, Color.White).As(out var glow),
+                Drawing(null, 330).At(Anchor.Center, 0, 24).As(out var icon),
+                RarityTag(out var rarity).At(Anchor.Bottom, 0, 16)
             );
         var facts = Row(
                 Well("Weight", Text(size: Theme.ButtonText).Heavy().Stretched(8).As(out var weight))
@@ -131,8 +135,8 @@ public sealed record HaggleScreen(
             )
             .Across(Anchor.Bottom, 96);
         var panel = Pieces
-            .Panel("FishCard", Caption(size: 48).As(out var name), new(640, 654), onClose: null, stage, facts)
-            .At(Anchor.Center, -400)
+            .Panel("FishCard", Caption(size: 48).As(out var name), new(640, 694), onClose: null, stage, facts)
+            .At(Anchor.Center, -520, -17)
             .Hidden();
         name.Stretched(Theme.Margin, 0, Theme.Margin, Theme.Lip);
         return (

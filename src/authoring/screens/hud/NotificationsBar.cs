@@ -6,27 +6,29 @@ public static class NotificationsBar
     // The bar spaces its messages 200 units apart. At this scale, three stay in the upper third.
     private const float Scale = 0.52f;
 
-    private static readonly Vector2 MessageSize = new(880, 96);
+    private static readonly Vector2 MessageSize = new(900, 98);
+    private static readonly Color Highlight = Color.Hex("#FFDD7A");
 
     public static Widget Build()
     {
         var bar = Group("NotificationsBar")
-            .At(Anchor.Top, 0, -10)
+            .At(Anchor.Top, 0, -14)
             .With(
                 new NotificationsBarUI
                 {
                     _hideableNotificationElementTemplate = () =>
-                        Message(Theme.Cream, "info", Text(size: 32), closesOnTap: true),
+                        Message(Theme.Cream, "info", closesOnTap: true),
                     _nonHideableNotificationElementTemplate = () =>
-                        Message(Theme.Teal, "quest", Text(size: 32).Colored(Color.White), closesOnTap: false),
+                        Message(Highlight, "quest", closesOnTap: false),
                 }
             );
         bar.LocalScale = new(Scale);
         return Screen("Notifications", Depth.Notifications, bar);
     }
 
-    private static NotificationElementUI Message(Color face, string icon, Label text, bool closesOnTap)
+    private static NotificationElementUI Message(Color face, string icon, bool closesOnTap)
     {
+        var text = Text(size: 32);
         var plate = Shape(
                 Theme.PanelPlate with
                 {

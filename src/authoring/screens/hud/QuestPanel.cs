@@ -4,40 +4,46 @@ namespace AnglerBay.Authoring.Screens.Hud;
 public static class QuestPanel
 {
     private const float Width = 420;
-    private const float ButtonSize = 76;
+    private const float HeaderHeight = 76;
+    private const float RowHeight = 72;
 
     public static QuestPanelUI Build()
     {
-        var header = Shape(Theme.HeaderPlate with { Radius = 28 })
-            .Across(Anchor.Top, 72)
+        var reject = IconButton("QuestReject", Theme.Stop, "close", 54).CenteredAt(Anchor.Right, -40, 3);
+        var header = Shape(Theme.HeaderPlate with { Radius = 28, Lip = 7 })
+            .Sized(0, HeaderHeight)
             .Holding(
-                Icon("quest", 64).At(Anchor.Left, 14, 6),
+                Icon("quest", 56).At(Anchor.Left, 14, 4),
+                Caption(size: Theme.BodyText).Localized("ui_quest").Aligned(Anchor.Left).Stretched(84, 0, 190, 7),
                 Caption(size: Theme.BodyText)
-                    .Localized("ui_quest")
-                    .Aligned(Anchor.Left)
-                    .Stretched(88, 0, 130, Theme.Lip),
-                Caption(size: Theme.BodyText)
+                    .Colored(Theme.Money)
                     .Named("Progress")
                     .Aligned(Anchor.Right)
-                    .Stretched(280, 0, 24, Theme.Lip)
-                    .As(out var progress)
+                    .Stretched(230, 0, 82, 7)
+                    .As(out var progress),
+                reject
             );
-        var description = Text(size: 30).Named("Description").Stretched(Theme.Gap, 76, Theme.Gap, 100);
-        var reward = Amount("Reward", Text(size: Theme.ButtonText).Heavy().As(out var rewardText))
-            .Aligned(Anchor.Left)
-            .At(Anchor.BottomLeft, 24, 26);
-        var won = Amount("RewardWon", Caption(size: Theme.TitleText).Colored(Theme.Money).As(out var wonText))
-            .CenteredAt(Anchor.Bottom, 0, 62)
+        var accept = PillButton("QuestAccept", Theme.Go, Caption(size: 32).Localized("ui_accept")).Sized(224, RowHeight);
+        var offer = Row(Amount(Text(size: Theme.ButtonText).Heavy().As(out var rewardText)).Growing(), accept)
+            .Spaced(8)
+            .Named("Reward")
+            .Sized(0, RowHeight);
+        var won = Amount(Caption(size: Theme.TitleText).Colored(Theme.Money).As(out var wonText))
+            .Named("RewardWon")
             .Hidden();
-        var accept = IconButton("QuestAccept", Theme.Go, "check", ButtonSize).CenteredAt(Anchor.BottomRight, -148, 62);
-        var reject = IconButton("QuestReject", Theme.Stop, "close", ButtonSize).CenteredAt(Anchor.BottomRight, -60, 62);
-        var panel = Shape(Theme.PanelPlate with { Radius = 28, Shadow = 0 })
+        var body = Column(Text(size: 30).Named("Description").FittedHeight().As(out var description), offer, won)
+            .Spaced(10)
+            .Fitted();
+        body.Padding = new(Theme.Gap, 10);
+        var panel = Column(header, body, Group("Lip").Sized(0, 18))
+            .Spaced(0)
+            .Fitted()
+            .With(new Picture { Sprite = Theme.PanelPlate with { Radius = 28, Lip = 8, Shadow = 0 } })
             .Named("QuestPanel")
             .Solid()
             .Hidden()
             .At(Anchor.TopLeft, TopBar.Inset, -TopBar.Inset - 2 * TopBar.RowStep)
-            .Sized(Width, 270)
-            .Holding(header, description, reward, won, accept, reject);
+            .Sized(Width, 0);
 
         var quests = Group("Quests", panel)
             .Stretched()
@@ -53,7 +59,7 @@ public static class QuestPanel
                     progressText = progress,
                     rewardText = rewardText,
                     rewardInfoText = wonText,
-                    rewardSection = reward.Widget,
+                    rewardSection = offer.Widget,
                     rewardInfoSection = won.Widget,
                     accept = accept.Widget,
                     reject = reject.Widget,
@@ -64,6 +70,5 @@ public static class QuestPanel
         return quests;
     }
 
-    private static StackLayout Amount(string name, Label value) =>
-        Row(value.FittedWidth(), Icon("money", 52)).Spaced(8).Named(name).Sized(200, 72);
+    private static StackLayout Amount(Label value) => Row(value.FittedWidth(), Icon("money", 52)).Spaced(8).Sized(0, RowHeight);
 }

@@ -37,17 +37,17 @@ public static class TopBar
                     .Sized(118, Theme.PillHeight)
                     .As(out var time)
             );
-        day.Stretched(84, 0, 140, 0);
+        day.Stretched(84, 0, 152, 0);
 
         var balances = Row(
-                HudPill("Money", "money", Caption().As(out var money), 230),
-                HudPill("Premium", "premium", Caption().As(out var premium), 210)
+                HudPill("Money", "money", Caption().As(out var money), 220),
+                HudPill("Premium", "premium", Caption().As(out var premium), 192)
             )
             .Spaced(Inset)
             .Aligned(Anchor.Right)
             .At(Anchor.TopRight, -Inset, -Inset)
             .Sized(0, Theme.PillHeight);
-        var bag = HudPill("Bag", "bag", Caption().As(out var bagCount), 210)
+        var bag = HudPill("Bag", "bag", Caption().As(out var bagCount), 200)
             .At(Anchor.TopRight, -Inset - TownHud.ButtonSize - Theme.Gap, -Inset - RowStep);
 
         return Group("TopBar", level, clock, balances, bag)

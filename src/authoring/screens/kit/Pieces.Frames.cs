@@ -23,7 +23,7 @@ public static partial class Pieces
 
     /// <summary>A <see cref="Blocker"/> that darkens what is behind it.</summary>
     public static Picture Dimmer(params IWidgetPart[] children) =>
-        Blocker(children).Named("Dimmer").Add(new Picture { Color = Theme.Ink.Shaded(0.4f).WithAlpha(0.65f) });
+        Blocker(children).Named("Dimmer").Add(new Picture { Color = Theme.Night.WithAlpha(0.72f) });
 
     /// <summary>A cream panel under a teal header. The body's pieces are placed in the room below the header.</summary>
     /// <param name="onClose">Gives it a close button, named after the panel: "MapClose" for "Map".</param>

@@ -57,6 +57,19 @@ public static partial class Pieces
             )
             .Widget;
 
+    /// <summary>A short word on a pill that is just wide enough for it.</summary>
+    public static Widget Tag(Label word, Plate plate, float height = 42) =>
+        Shape(plate)
+            .Named("Tag")
+            .Sized(0, height)
+            .Holding(word.Heavy().FittedWidth())
+            .With(new StackLayout { Padding = new(18, 0), FitsContent = true })
+            .Widget;
+
+    /// <summary>On a dark pill, as the rarities' text colours are pale.</summary>
+    public static Widget RarityTag(out Label rarity) =>
+        Tag(Text(size: Theme.SmallText).As(out rarity), Theme.Capsule with { Face = Theme.Ink }).Named("Rarity");
+
     /// <summary>A track whose <paramref name="fill"/> shows its <see cref="Picture.FillAmount"/>.</summary>
     public static Widget ProgressBar(Color color, out Picture fill) =>
         Shape(Theme.Capsule, Theme.Ink)

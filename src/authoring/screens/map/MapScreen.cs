@@ -11,7 +11,7 @@ public sealed record MapScreen(
     AnimatedButton RideButton
 )
 {
-    private const float PinSize = 112;
+    private const float PinSize = 104;
 
     private static readonly Vector2 DrawingSize = new(960, 720);
 
@@ -59,12 +59,9 @@ public sealed record MapScreen(
             Panel(
                 "Ticket",
                 Caption(size: Theme.TitleText).As(out var title),
-                new(900, 520),
+                new(940, 520),
                 () => ticket.Hidden(),
-                Text(size: Theme.ButtonText).Named("Destination").Across(Anchor.Top, 80).As(out var destination),
-                Well("Fare", Text(size: 64).Heavy().Stretched().As(out var price))
-                    .At(Anchor.Top, 0, -92)
-                    .Sized(320, 116),
+                Stub(out var destination, out var price).Across(Anchor.Top, 200),
                 byBus,
                 taxiButtons
             )
@@ -96,20 +93,35 @@ public sealed record MapScreen(
         );
     }
 
+    /// <summary>A paper ticket, with the fare on the part to be torn off.</summary>
+    private static Picture Stub(out Label destination, out Label fare)
+    {
+        const float FareWidth = 250;
+        var paper = Theme.CardPlate with { Face = Theme.Butter, Outline = Theme.Money, OutlineWidth = 6 };
+        var holes = Enumerable.Range(0, 7).Select(_ => Shape(Theme.Capsule, Theme.Money).Sized(0, 14));
+        return Shape(paper)
+            .Holding(
+                Icon("pin", 104).At(Anchor.Left, 24),
+                Text(size: 44).Heavy().Named("Destination").Aligned(Anchor.Left).Stretched(140, 16, FareWidth + Theme.Gap, 16).As(out destination),
+                Column([.. holes]).Spaced(11).Fitted().At(Anchor.Right, -FareWidth).Sized(6, 0),
+                Text(size: 68).Heavy().Named("Fare").At(Anchor.Right).Sized(FareWidth, 120).As(out fare)
+            );
+    }
+
     private static AreaButtonElementUI Stop(StopPlan stop)
     {
         var (place, spot) = Places[stop.Id];
-        var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon("place_" + place, 84).As(out var icon))
+        var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon("place_" + place, 78).As(out var icon))
             .Sized(PinSize, PinSize);
-        var name = Caption(size: 30)
-            .Localized("ui_place_" + place)
-            .At(Anchor.Center, 0, -PinSize / 2 - 18)
-            .Sized(300, 44);
+        var name = Caption(size: Theme.SmallText).Localized("ui_place_" + place);
+        // The tutorial's hand comes from below, and would hide the name of the lake.
+        var tag = Tag(name, Theme.PillPlate with { OutlineWidth = 4 }, 46)
+            .At(Anchor.Center, 0, (place == "lake" ? 1 : -1) * (PinSize / 2 + 16));
         var here = Icon("pin", 72)
             .Named("YouAreHere")
             .CenteredAt(Anchor.Center, PinSize / 2, PinSize / 2 + 4)
             .Pulsing(1.15f);
-        var area = Group(stop.Name, button, name, here)
+        var area = Group(stop.Name, button, tag, here)
             .CenteredAt(TownPlan.OnMap(spot.Position))
             .Add(
                 new AreaButtonElementUI

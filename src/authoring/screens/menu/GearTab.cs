@@ -20,7 +20,7 @@ internal static class GearTab
     [
         new(FishingRodPullPower, "PullPower", "power", "ui_pull_power", "ui_pull_power_desc", Peach),
         new(FishingRodThrowRange, "ThrowRange", "range", "ui_throw_range", "ui_throw_range_desc", Mist),
-        new(FishingRodWeightLimit, "WeightLimit", "weight", "ui_weight_limit", "ui_weight_limit_desc", Butter),
+        new(FishingRodWeightLimit, "WeightLimit", "weight", "ui_weight_limit", "ui_weight_limit_desc", Theme.Butter),
         new(InventorySlotsLimit, "BagSlots", "bag", "ui_bag_slots", "ui_bag_slots_desc", Mint),
     ];
 

@@ -8,7 +8,6 @@ internal static class MenuPieces
     public const float CardPadding = 16;
 
     public static readonly Color Mist = Color.Hex("#CDEAF3");
-    public static readonly Color Butter = Color.Hex("#FCE9B8");
     public static readonly Color Peach = Color.Hex("#FBD9CF");
     public static readonly Color Mint = Color.Hex("#D7EDC8");
 
@@ -56,15 +55,6 @@ internal static class MenuPieces
     /// <summary>A picture on a disc.</summary>
     public static Picture Medallion(Picture picture) =>
         Shape(Theme.Capsule, Theme.Cream).Named("Medallion").Sized(260, 260).Holding(picture.Sized(190, 190));
-
-    /// <summary>The rarity's name on a dark pill, as its colours are pale.</summary>
-    public static Widget RarityTag(out Label rarity) =>
-        Shape(Theme.Capsule, Theme.Ink)
-            .Named("Rarity")
-            .Sized(0, 42)
-            .Holding(Heading(Theme.SmallText).FittedWidth().As(out rarity))
-            .With(new StackLayout { Padding = new(18, 0), FitsContent = true })
-            .Widget;
 
     /// <summary>A question that fills a tab, and the two answers to it.</summary>
     public static Widget Question(Picture subject, Label question, out AnimatedButton yes, out AnimatedButton no)

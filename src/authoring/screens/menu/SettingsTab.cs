@@ -39,7 +39,7 @@ internal static class SettingsTab
                     rowHeight: 182,
                     SwitchOption("music", "ui_music", Peach, music),
                     RangeOption("language", "ui_language", Mint, language),
-                    SwitchOption("sfx", "ui_sfx", Butter, sounds),
+                    SwitchOption("sfx", "ui_sfx", Theme.Butter, sounds),
                     RangeOption("quality", "ui_quality", Mist, quality),
                     SwitchOption("gamepad", "ui_alternative_controller", Mint, stick),
                     RangeOption("look", "ui_sensitivity", Peach, sensitivity)

@@ -16,7 +16,7 @@ internal static class TravelTab
         var taxiFare = $"{balance.GetTaxiTransportCost()} {Texts.PremiumSprite}";
         var column = Column(
             Vehicle("bus", Mist, "ui_bus", "ui_bus_desc", busFare).Named("Bus"),
-            Vehicle("taxi", Butter, "ui_taxi", "ui_taxi_desc", taxiFare).Named("Taxi"),
+            Vehicle("taxi", Theme.Butter, "ui_taxi", "ui_taxi_desc", taxiFare).Named("Taxi"),
             Stops().Sized(0, 210)
         );
         return column.Named("Travel").Widget;

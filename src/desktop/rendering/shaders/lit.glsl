@@ -74,7 +74,7 @@ void main() {
 #ifdef LAMPS
     // A pool also takes some blue out of the night, or the two would add up to white.
     vec3 pool = lampLight(lampMap, lampPoint);
-    light += lamplit * (pool - pool.r * vec3(0.0, 0.13, 0.5));
+    light += lamplit * (pool - pool.r * vec3(0.0, 0.2, 0.6));
 #endif
     result = vec4(light, 1.0);
 }

@@ -48,8 +48,8 @@ internal static class HomeGarden
         });
         s.LampPost(5.5f, Gate + 0.8f);
         s.LampPost(-7.2f, 8);
-        s.Block(new(-2.2f, 0, Gate + 0.5f), new(0.08f, 1, 0.08f), Palette.Timber);
-        s.Box(new(-2.2f, 1.12f, Gate + 0.5f), new(0.3f, 0.28f, 0.48f), Palette.Red);
+        using (s.At(-2.2f, Gate + 0.5f))
+            Letterbox(s);
         using (s.At(5.8f, 5.4f))
             s.Vegetables(4.2f, 4);
         using (s.At(-5.2f, 5.8f, 20))
@@ -62,5 +62,16 @@ internal static class HomeGarden
         s.WashingLine(0, -8.2f, 0);
         for (var i = 0; i < 14; i++)
             s.Flowers(s.Scatter.Between(-10, -3), s.Scatter.Between(7, 8.5f), 0.4f, 4, s.Scatter.Pick(Plants.Blooms));
+    }
+
+    private static void Letterbox(Site s)
+    {
+        s.Block(default, new(0.08f, 1, 0.08f), Palette.Timber);
+        using var box = s.At(new Vector3(0, 1, 0));
+        s.Extrude(default, [new(-0.15f, 0), new(0.15f, 0), new(0.15f, 0.2f), new(0, 0.32f), new(-0.15f, 0.2f)], 0.4f, Palette.Red);
+        s.Panel(new(0, 0.17f, 0.205f), 0.18f, 0.03f, Palette.Ink);
+        s.Panel(new(0, 0.08f, 0.205f), 0.13f, 0.07f, Palette.White);
+        using (s.At(0, 0, 90))
+            s.GableRoof(new(0, 0.17f, 0), new(0.48f, 0.15f, 0.38f), 0.03f, Palette.White);
     }
 }

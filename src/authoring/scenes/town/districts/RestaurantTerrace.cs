@@ -60,7 +60,7 @@ internal static class RestaurantTerrace
             s.LampPost(x, Reach + 1.3f);
             s.FairyLights(new(x, 3.2f, Reach + 1.3f), new(x * 0.7f + 0.5f, 5.4f, 0));
         }
-        s.Light(new(3, 3.5f, 6), 11);
+        s.FillLight(new(3, 3.5f, 6), 11);
         s.Oak(12.5f, 6, 1.3f, Trees.Blossom);
 
         using var board = s.At(-7.6f, 6.2f, 330);
@@ -81,10 +81,9 @@ internal static class RestaurantTerrace
         s.BothSides(() =>
         {
             s.SolidBlock(new(1.9f, 0, 1.2f), new(0.12f, 2.6f, 0.12f), Palette.DarkTimber);
-            s.SolidBlock(new(1.9f, 0, -1.7f), new(0.12f, 3.1f, 0.12f), Palette.DarkTimber);
+            s.SolidBlock(new(1.9f, 0, -1.7f), new(0.12f, 2.6f, 0.12f), Palette.DarkTimber);
         });
-        using (s.At(0, -1.8f))
-            s.Awning(0, 3.15f, 4.2f, 3.2f, Palette.Red);
+        s.Canopy(new(0, 3.1f, -0.25f), 4.2f, 1.65f, Palette.Red);
         using (s.At(new Vector3(0, 2.98f, 1.43f)))
             s.Roundel(Emblem.Cutlery, Palette.Gold);
         s.SolidBlock(new(0, 0, -1.35f), new(2.6f, 0.85f, 0.7f), Palette.Brick);
@@ -98,10 +97,11 @@ internal static class RestaurantTerrace
             Palette.Steel
         );
         s.Prism(new(0.8f, 0.91f, -1.35f), 0.2f, 0.26f, 0.16f, 8, Palette.Orange);
-        s.Produce(new(-1.15f, 0.94f, 0.9f), Palette.Gold);
-        s.Prism(new(1.2f, 0.94f, 0.9f), 0.17f, 0.2f, 0.14f, 10, Palette.White);
+        using (s.At(new(-1.25f, 0.94f, 0.9f), scale: 0.6f))
+            s.Produce(default, Palette.Gold);
+        s.Lathe(new(1.2f, 0.94f, 0.9f), [new(0.1f, 0), new(0.21f, 0.13f), new(0.18f, 0.13f), new(0.16f, 0.1f), new(0, 0.1f)], 8, Palette.Teal.Shaded(1.5f), Palette.White, Palette.White, Palette.Orange);
         s.Barrel(-2.5f, -1.2f);
         s.Lantern(new(1.72f, 1.95f, 1.2f), 0.55f);
-        s.Light(new(0, 2.2f, 1.6f), 9);
+        s.FillLight(new(0, 2.2f, 1.6f), 9);
     }
 }

@@ -78,7 +78,7 @@ internal static class Riverside
         s.Bucket(-2.2f, 3.7f, Palette.Red);
         s.RopeCoil(3.4f, 3.6f);
         s.Crate(new(6.8f, 0, 0.9f), 15, 0.6f);
-        s.Light(new(0, 3, 2), 10);
+        s.FillLight(new(0, 3, 2), 10);
         s.RodRack(5.2f, 0.5f, 3);
         s.Chair(5.2f, 3.3f, 10);
         s.Gull(new(1.6f, 0.5f, Reach), 40);
@@ -133,7 +133,7 @@ internal static class Riverside
             }
         });
         for (var pier = 0; pier <= Arches; pier++)
-            s.Light(new(0, Deck(pier * Length / Arches) + 2.5f, pier * Length / Arches), 9);
+            s.FillLight(new(0, Deck(pier * Length / Arches) + 2.5f, pier * Length / Arches), 9);
 
         static float Deck(float z) => 0.02f + 3.4f * MathF.Sin(MathF.PI * z / Length);
 

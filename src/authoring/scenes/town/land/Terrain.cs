@@ -111,7 +111,7 @@ internal static class Terrain
                 b = Peak(spoke, ridge),
                 c = Peak(spoke + 1, ridge),
                 d = Peak(spoke + 1, ridge - 1);
-            site.Triangle(a, b, c, RockAt((a + b + c) / 3));
+            site.Triangle(a, b, c, RockAt((a + b + c) / 3).Shaded(0.9f));
             site.Triangle(a, c, d, RockAt((a + c + d) / 3));
         }
 
@@ -119,7 +119,7 @@ internal static class Terrain
         {
             spoke %= Spokes;
             var (distance, height, swing) = ridges[ridge];
-            var lift = 0.7f * Scatter.Noise(spoke / 2.5f, ridge * 7) + 0.3f * Scatter.At(spoke, ridge);
+            var lift = 0.55f * Scatter.Noise(spoke / 2.5f, ridge * 7) + 0.45f * Scatter.At(spoke, ridge);
             return Landform.OnRim(MathF.Tau * (spoke + ridge * 0.5f) / Spokes, distance) with
             {
                 Y = height + swing * lift,
@@ -127,7 +127,7 @@ internal static class Terrain
         }
 
         static Color RockAt(Vector3 place) =>
-            place.Y < 50 ? Blend(Woodland, Mountain, place.Y, 20, 50)
+            place.Y < 50 ? Blend(Palette.Pine, Mountain, place.Y, 28, 56)
             : place.Y < 72 ? Blend(Mountain, Crag, place.Y, 50, 68)
             : Color.White;
     }

@@ -90,7 +90,7 @@ internal sealed class Wilds
             (x, z, height) =>
             {
                 // Lushest beside roads and walls, where the player walks.
-                if (height < -0.12f || !IsFree(x, z, 0) || !site.Scatter.Chance(IsFree(x, z, 3) ? 0.16f : 0.75f))
+                if (height < -0.12f || !IsFree(x, z, 0) || !site.Scatter.Chance(IsFree(x, z, 3) ? 0.14f : 0.75f))
                     return;
                 if (Scatter.Noise(x / 7, z / 7 + 20) > 0.6f)
                     site.Flowers(
