@@ -12,11 +12,11 @@ internal readonly struct Daylight()
     private static readonly Vector3 UsualToSun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
 
     // Each row: day, late afternoon, dusk, twilight, night.
-    private static readonly Gradient Zeniths = Through("#4BA3EA", "#5B9FE0", "#5868B0", "#283574", "#0D1738");
+    private static readonly Gradient Zeniths = Through("#4BA3EA", "#5B9FE0", "#6F74C4", "#283574", "#0D1738");
     private static readonly Gradient Horizons = Through("#BFE4F7", "#E6DCCB", "#E8A08C", "#6F5C92", "#243A6B");
-    private static readonly Gradient Hazes = Through("#D2EBF8", "#FFE0A8", "#FFA55E", "#6F5C92", "#30508A");
+    private static readonly Gradient Hazes = Through("#D2EBF800", "#FFE0A860", "#FFA55EFF", "#A8668A80", "#30508A00");
     private static readonly Gradient CloudColors = Through("#FFFFFF", "#FFF3DE", "#FFC2A0", "#9A78A6", "#34497E");
-    private static readonly Gradient SkyAmbients = Through("#B0BEDE", "#B0B6D6", "#A398BD", "#7A7DB5", "#5C73B3");
+    private static readonly Gradient SkyAmbients = Through("#B0BEDE", "#B0B6D6", "#B39FC4", "#7A7DB5", "#5C73B3");
     private static readonly Gradient GroundAmbients = Through("#C2B3A0", "#BAA594", "#947D85", "#61598A", "#424F87");
     private static readonly Gradient SunTints = Through("#6E6036", "#9C7A33", "#E08E38", "#FF6A38", "#000000");
     private static readonly Gradient Glitters = Through("#FFF8DC", "#FFEBB4", "#FFC470", "#000000", "#A9BEE6");
@@ -31,7 +31,7 @@ internal readonly struct Daylight()
     public Color Zenith => Zeniths.At(_blend);
     public Color Horizon => Horizons.At(_blend);
 
-    /// <summary>The horizon's colour on the side of the sun or the moon.</summary>
+    /// <summary>The horizon's colour on the side of the sun or the moon. Its alpha is how far up the sky it glows.</summary>
     public Color Haze => Hazes.At(_blend);
     public Color Clouds => CloudColors.At(_blend);
     public Color SkyAmbient => SkyAmbients.At(_blend);

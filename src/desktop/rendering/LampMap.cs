@@ -55,7 +55,7 @@ internal sealed class LampMap(GL gl)
         foreach (var (index, sum) in sums)
         {
             // Overlapping pools level off and keep their hue, where a plain sum would burn out to white.
-            var light = sum.Light / (1 + sum.Weight * Brightness);
+            var light = sum.Light / (1 + 0.82f * sum.Weight * Brightness);
             if (sum.Weight > 0)
                 texels[index] = GpuVertex.Pack(new Color(light.X, light.Y, light.Z, sum.Height / sum.Weight));
         }

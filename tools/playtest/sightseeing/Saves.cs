@@ -16,7 +16,7 @@ internal static class Saves
         Money = 1240,
         Premium = 86,
         Level = 7,
-        Experience = 90,
+        Experience = 520,
         RodLevel = 2,
         BagLevel = 3,
         BagSlots = 8,

@@ -82,7 +82,7 @@ internal static class TownChapters
                 if (level >= HouseModel.Levels)
                     return;
                 visit.Player.RideTo(Stop.Home);
-                visit.LookFrom(TownPlan.House.Ahead(8), TownPlan.House);
+                visit.LookFrom(TownPlan.House.Ahead(8), new(TownPlan.House.Position + Vector3.UnitY * level / 2));
                 visit.SeeTheView("house");
             }
         );

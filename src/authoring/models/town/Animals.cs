@@ -29,7 +29,12 @@ public static class Animals
         using var spot = s.At(belly, yaw);
         s.Blob(new(0, 0.07f, 0), new(0.12f, 0.11f, 0.21f), Palette.White, 6, 4);
         s.Blob(new(0, 0.11f, -0.08f), new(0.135f, 0.075f, 0.24f), wings, 6, 3);
-        s.Blob(new(0, 0.23f, 0.15f), new(0.075f, 0.09f, 0.08f), head, 6, 4);
+        s.Blob(new(0, 0.21f, 0.14f), new(0.075f, 0.11f, 0.085f), head, 6, 4);
+        s.BothSides(() =>
+        {
+            using (s.At(new(0.066f, 0.245f, 0.165f), yaw: 65))
+                s.Dot(0, 0, 0, 0.014f, Palette.Ink, 5);
+        });
         s.Tube(new(0, 0.23f, 0.2f), new(0, 0.21f, 0.31f), 0.03f, 0.01f, 4, Palette.Orange);
     }
 }

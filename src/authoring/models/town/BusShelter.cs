@@ -17,7 +17,7 @@ public static class BusShelter
         s.Block(new(0, -0.4f, 0), new(Size.X + 0.2f, 0.46f, Size.Z + 0.3f), Palette.Stone);
         using (s.At(-0.4f, 0))
         {
-            s.Block(new(0, 0, -0.55f), new(2.8f, 2.3f, 0.06f), Palette.Cream);
+            s.Block(new(0, 0, -0.55f), new(2.8f, 2.3f, 0.06f), Palette.Ochre.Shaded(1.12f));
             s.Block(new(0, 0, -0.55f), new(2.8f, 0.95f, 0.1f), paint);
             s.BothSides(() =>
             {
@@ -54,9 +54,12 @@ public static class BusShelter
         s.Panel(new(0, 0, 0.025f), 1.08f, 0.78f, Palette.Grass);
         s.Dot(-0.28f, 0.17f, 0.03f, 0.19f, Palette.ShallowWater);
         s.Panel(new(0, -0.32f, 0.03f), 1.08f, 0.14f, Palette.ShallowWater);
+        s.Panel(new(0, -0.06f, 0.028f), 0.66f, 0.035f, Palette.Sand);
+        s.Panel(new(0, 0.01f, 0.029f), 0.035f, 0.44f, Palette.Sand);
+        s.Panel(new(0.15f, 0.21f, 0.028f), 0.34f, 0.035f, Palette.Sand);
         foreach (
             var (x, y) in (ReadOnlySpan<(float, float)>)
-                [(0, 0), (0.04f, 0.2f), (-0.32f, 0.22f), (0.3f, -0.1f), (0, -0.2f), (-0.3f, -0.12f)]
+                [(0, 0.04f), (0.02f, 0.21f), (-0.32f, 0.21f), (0.32f, -0.06f), (0, -0.2f), (-0.32f, -0.06f)]
         )
             s.Dot(-x, y, 0.035f, 0.04f, Palette.Red);
     }

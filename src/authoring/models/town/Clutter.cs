@@ -115,7 +115,14 @@ public static class Clutter
     {
         s.Block(foot, new(0.7f, 0.16f, 0.6f), Palette.PaleTimber);
         for (var i = 0; i < 6; i++)
-            s.Blob(foot + new Vector3((i % 3 - 1) * 0.21f, 0.22f, (i / 3 - 0.5f) * 0.25f), new(0.125f), fruit, 5, 3, 0.03f);
+            s.Blob(
+                foot + new Vector3((i % 3 - 1) * 0.21f, 0.22f, (i / 3 - 0.5f) * 0.25f),
+                new(0.125f),
+                fruit,
+                5,
+                3,
+                0.03f
+            );
     }
 
     /// <summary>A sales counter that faces +Z, low enough to see who stands behind it.</summary>

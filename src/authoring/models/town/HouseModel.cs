@@ -89,7 +89,8 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
         {
             s.Window(2.6f, RoomHeight + 1.6f, Palette.Teal, hasFlowers: false);
             s.Box(new(3.9f, RoomHeight + 0.95f, 0.85f), new(0.1f, 0.08f, 1.7f), Palette.White);
-            s.Shrub(new(2.5f, RoomHeight + 0.95f, 1.8f), new(0.8f, 0.25f, 0.25f), Palette.Leaf, Palette.Pink);
+            s.Box(new(2.5f, RoomHeight + 0.8f, 1.9f), new(1.5f, 0.24f, 0.3f), Palette.Timber);
+            s.Shrub(new(2.5f, RoomHeight + 0.97f, 1.9f), new(0.8f, 0.25f, 0.22f), Palette.Leaf, Palette.Pink);
             s.PottedPlant(1.9f, 1.9f, 1.3f);
             foreach (var x in (ReadOnlySpan<float>)[1.35f, 3.8f])
             {

@@ -27,7 +27,14 @@ public sealed record Piece(
                 .Add(new CollisionBox { Size = zone.Size });
         foreach (var (position, range, hasHalo) in Bulbs)
             root.AddChild(new SceneObject("Lamp") { LocalPosition = position })
-                .Add(new Lamp { Color = Glow, Range = range, HasHalo = hasHalo });
+                .Add(
+                    new Lamp
+                    {
+                        Color = Glow,
+                        Range = range,
+                        HasHalo = hasHalo,
+                    }
+                );
         return root;
     }
 

@@ -72,10 +72,12 @@ public sealed class Site : MeshBuilder
     public void Claim(Vector3 centre, Vector2 size, float yaw = 0) =>
         _claims.Add(Placed(centre, new(size.X, 0, size.Y), yaw));
 
-    public void Light(Vector3 bulb, float range) => _bulbs.Add(new(Vector3.Transform(bulb, Frame), range, HasHalo: true));
+    public void Light(Vector3 bulb, float range) =>
+        _bulbs.Add(new(Vector3.Transform(bulb, Frame), range, HasHalo: true));
 
     /// <summary>Light from no one bulb, for a place whose lanterns would leave it too dark.</summary>
-    public void FillLight(Vector3 centre, float range) => _bulbs.Add(new(Vector3.Transform(centre, Frame), range, HasHalo: false));
+    public void FillLight(Vector3 centre, float range) =>
+        _bulbs.Add(new(Vector3.Transform(centre, Frame), range, HasHalo: false));
 
     /// <summary>A rectangle that faces +Z.</summary>
     public void Panel(Vector3 centre, float width, float height, Color color)

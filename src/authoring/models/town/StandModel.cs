@@ -178,7 +178,13 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         s.Block(default, new(width - 0.04f, 0.14f, 2 * CounterFront + 0.06f), trim);
         for (var x = -MathF.Floor(width / 2 - 0.45f); x < width / 2 - 0.45f; x++)
         {
-            s.Relief(new(x, 0.48f, CounterFront), 0.78f, 0.52f, 0.02f, paint == Palette.White ? Palette.DuckEgg.Shaded(1.15f) : Palette.Cream);
+            s.Relief(
+                new(x, 0.48f, CounterFront),
+                0.78f,
+                0.52f,
+                0.02f,
+                paint == Palette.White ? Palette.DuckEgg.Shaded(1.15f) : Palette.Cream
+            );
             using (s.At(new(x, 0.47f, CounterFront + 0.025f), scale: 0.85f))
                 s.Picture(Emblem.Fish);
         }

@@ -78,7 +78,14 @@ public static class Trees
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), size);
         using var shade = s.Shade(0.22f, 5 * size);
         if (isLeafy)
-            s.Blob(new(0, 0.7f, 0), new(3.1f, 3.2f, 3.1f), Color.Lerp(Spruce, Lime, s.Scatter.Between(0, 0.4f)), 5, 3, 0.12f);
+            s.Blob(
+                new(0, 0.7f, 0),
+                new(3.1f, 3.2f, 3.1f),
+                Color.Lerp(Spruce, Lime, s.Scatter.Between(0, 0.4f)),
+                5,
+                3,
+                0.12f
+            );
         else
             s.Lathe(default, [new(2.6f, -0.6f), new(0, 6.2f)], 5, Color.Lerp(Palette.Pine, Spruce, s.Scatter.Next()));
     }

@@ -22,11 +22,11 @@ public sealed record CatchCard(Widget Root, CatchedItemPopupScreenUI Popup)
         var stage = Shape(Theme.WellPlate)
             .Named("Stage")
             .Across(Anchor.Top, StageHeight)
-            .With(new Mask())
+            .With(new Mask { Radius = Theme.WellPlate.Radius })
             .Holding(glows)
             .Holding(
                 Drawing(null, 330).Named("Item").At(Anchor.Center, 0, 12).Pulsing(1.05f, 0.9f).As(out var item),
-                Caption().Named("Rarity").Across(Anchor.Bottom, 64, 4).As(out var rarity)
+                RarityTag(out var rarity).At(Anchor.Bottom, 0, 14)
             );
         var facts = Row(Fact("Weight", "weight", out var weight), Fact("Experience", "exp", out var experience))
             .Across(Anchor.Top, FactHeight, -StageHeight - Theme.Gap);

@@ -52,6 +52,8 @@ public sealed record HaggleScreen(
             .Hidden();
         panel.Pivot = ChatPivot;
         var dimmer = Dimmer().Colored(Color.Black).Hidden();
+        // Thinner than the others, so that the face between the two panels and the gems to pay with stay in sight.
+        dimmer.Sprite = new Plate(Color.White.WithAlpha(0.55f));
         var fishCard = FishCardPanel();
         var root = Screen(
             "HaggleScreen",

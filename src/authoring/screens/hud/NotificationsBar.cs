@@ -16,10 +16,8 @@ public static class NotificationsBar
             .With(
                 new NotificationsBarUI
                 {
-                    _hideableNotificationElementTemplate = () =>
-                        Message(Theme.Cream, "info", closesOnTap: true),
-                    _nonHideableNotificationElementTemplate = () =>
-                        Message(Highlight, "quest", closesOnTap: false),
+                    _hideableNotificationElementTemplate = () => Message(Theme.Cream, "info", closesOnTap: true),
+                    _nonHideableNotificationElementTemplate = () => Message(Highlight, "quest", closesOnTap: false),
                 }
             );
         bar.LocalScale = new(Scale);

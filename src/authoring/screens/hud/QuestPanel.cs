@@ -23,7 +23,8 @@ public static class QuestPanel
                     .As(out var progress),
                 reject
             );
-        var accept = PillButton("QuestAccept", Theme.Go, Caption(size: 32).Localized("ui_accept")).Sized(224, RowHeight);
+        var accept = PillButton("QuestAccept", Theme.Go, Caption(size: 32).Localized("ui_accept"))
+            .Sized(224, RowHeight);
         var offer = Row(Amount(Text(size: Theme.ButtonText).Heavy().As(out var rewardText)).Growing(), accept)
             .Spaced(8)
             .Named("Reward")
@@ -70,5 +71,6 @@ public static class QuestPanel
         return quests;
     }
 
-    private static StackLayout Amount(Label value) => Row(value.FittedWidth(), Icon("money", 52)).Spaced(8).Sized(0, RowHeight);
+    private static StackLayout Amount(Label value) =>
+        Row(value.FittedWidth(), Icon("money", 52)).Spaced(8).Sized(0, RowHeight);
 }

@@ -46,7 +46,7 @@ public sealed record TownHud(Widget Root, TopBarUI Bar, AnimatedButton MenuButto
     {
         var hint = Shape(Theme.PillPlate with { Face = Theme.Teal.WithAlpha(0.9f) })
             .Named("Hint")
-            .At(Anchor.Center, 0, -190)
+            .At(Anchor.Center, 0, -120)
             .Hidden()
             .Holding(Icon("tap", 56), Caption(size: Theme.BodyText).Localized("ui_interact").FittedWidth())
             .Sized(0, Theme.PillHeight)

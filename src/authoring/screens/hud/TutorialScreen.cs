@@ -8,8 +8,8 @@ public sealed record TutorialScreen(Widget Root, TutorialHandUI Hand, Widget Loo
 
     public static TutorialScreen Build()
     {
-        var look = Window("LookWindow", "mouse_drag", "ui_tutorial_look").CenteredAt(Anchor.Center, 520, -60);
-        var walk = Window("WalkWindow", "keys_wasd", "ui_tutorial_move").CenteredAt(Anchor.Center, -520, -60);
+        var look = Window("LookWindow", "mouse_drag", "ui_tutorial_look").CenteredAt(Anchor.Center, 520, 10);
+        var walk = Window("WalkWindow", "keys_wasd", "ui_tutorial_move").CenteredAt(Anchor.Center, -520, 10);
         var hand = PointingHand();
         return new(Screen("Tutorial", Depth.Hud, look, walk, hand), hand, look, walk);
     }

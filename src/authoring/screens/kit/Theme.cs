@@ -25,7 +25,7 @@ public static class Theme
     public static readonly Color Butter = Color.Hex("#FCE9B8");
     public static readonly Color Ink = Color.Hex("#23394A");
     public static readonly Color SoftInk = Color.Hex("#5E7180");
-    public static readonly Color Night = Color.Hex("#04294A");
+    public static readonly Color Night = Color.Hex("#021529");
     public static readonly Color Teal = Color.Hex("#1F5F78");
     public static readonly Color Aqua = Color.Hex("#3BA7C9");
     public static readonly Color Go = Color.Hex("#5BB450");

@@ -15,17 +15,6 @@ public sealed record MapScreen(
 
     private static readonly Vector2 DrawingSize = new(960, 720);
 
-    /// <summary>By bus stop id.</summary>
-    private static readonly (string Name, Pose Spot)[] Places =
-    [
-        ("market", TownPlan.Fountain),
-        ("lake", TownPlan.Jetty.Ahead(24)),
-        ("home", TownPlan.House),
-        ("restaurant", TownPlan.Restaurant),
-        ("river", TownPlan.Boardwalk),
-        ("pawn", TownPlan.PawnShop),
-    ];
-
     public static MapScreen Build()
     {
         var screen = Dimmer().Named("MapView").Hidden();
@@ -102,7 +91,12 @@ public sealed record MapScreen(
         return Shape(paper)
             .Holding(
                 Icon("pin", 104).At(Anchor.Left, 24),
-                Text(size: 44).Heavy().Named("Destination").Aligned(Anchor.Left).Stretched(140, 16, FareWidth + Theme.Gap, 16).As(out destination),
+                Text(size: 44)
+                    .Heavy()
+                    .Named("Destination")
+                    .Aligned(Anchor.Left)
+                    .Stretched(140, 16, FareWidth + Theme.Gap, 16)
+                    .As(out destination),
                 Column([.. holes]).Spaced(11).Fitted().At(Anchor.Right, -FareWidth).Sized(6, 0),
                 Text(size: 68).Heavy().Named("Fare").At(Anchor.Right).Sized(FareWidth, 120).As(out fare)
             );
@@ -110,19 +104,18 @@ public sealed record MapScreen(
 
     private static AreaButtonElementUI Stop(StopPlan stop)
     {
-        var (place, spot) = Places[stop.Id];
-        var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon("place_" + place, 78).As(out var icon))
+        var place = Place.All[stop.Id];
+        var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon(place.Icon, 78).As(out var icon))
             .Sized(PinSize, PinSize);
-        var name = Caption(size: Theme.SmallText).Localized("ui_place_" + place);
-        // The tutorial's hand comes from below, and would hide the name of the lake.
+        var name = Caption(size: Theme.SmallText).Localized(place.NameKey);
         var tag = Tag(name, Theme.PillPlate with { OutlineWidth = 4 }, 46)
-            .At(Anchor.Center, 0, (place == "lake" ? 1 : -1) * (PinSize / 2 + 16));
+            .At(Anchor.Center, 0, (place.HasNameAbove ? 1 : -1) * (PinSize / 2 + 16));
         var here = Icon("pin", 72)
             .Named("YouAreHere")
             .CenteredAt(Anchor.Center, PinSize / 2, PinSize / 2 + 4)
             .Pulsing(1.15f);
         var area = Group(stop.Name, button, tag, here)
-            .CenteredAt(TownPlan.OnMap(spot.Position))
+            .CenteredAt(TownPlan.OnMap(place.Spot.Position))
             .Add(
                 new AreaButtonElementUI
                 {

@@ -1,3 +1,4 @@
+using AnglerBay.Authoring.Screens.Map;
 using static AnglerBay.Authoring.Screens.Menu.MenuPieces;
 
 namespace AnglerBay.Authoring.Screens.Menu;
@@ -6,8 +7,6 @@ namespace AnglerBay.Authoring.Screens.Menu;
 internal static class TravelTab
 {
     private const float StopRise = 22;
-
-    private static readonly string[] Places = ["market", "lake", "home", "restaurant", "river", "pawn"];
 
     public static Widget Build()
     {
@@ -41,13 +40,13 @@ internal static class TravelTab
         Well(
             "Stops",
             Shape(Theme.Capsule, Theme.Aqua).At(Anchor.Center, 0, StopRise).Sized(1100, 12),
-            Row([.. Places.Select(Stop)]).Spaced(0).Stretched(Theme.Gap)
+            Row([.. Place.All.Select(Stop)]).Spaced(0).Stretched(Theme.Gap)
         );
 
-    private static Widget Stop(string place)
+    private static Widget Stop(Place place)
     {
-        var disc = Shape(Theme.Badge with { Outline = Theme.Aqua }).Sized(124, 124).Holding(Icon("place_" + place, 88));
-        var name = Heading(Theme.SmallText).Localized("ui_place_" + place);
+        var disc = Shape(Theme.Badge with { Outline = Theme.Aqua }).Sized(124, 124).Holding(Icon(place.Icon, 88));
+        var name = Heading(Theme.SmallText).Localized(place.NameKey);
         return Group("Stop", disc.At(Anchor.Center, 0, StopRise), name.Across(Anchor.Center, 40, -66)).Growing();
     }
 }

@@ -87,7 +87,16 @@ public sealed record TownPopups(
 
     private static GreatJobPopupUI GreatJobBanner()
     {
-        var banner = Shape(Theme.HeaderPlate with { Radius = 70, Lip = 14, Gloss = 0.08f })
+        var banner = Shape(
+                Theme.HeaderPlate with
+                {
+                    Face = Theme.Aqua,
+                    Radius = 70,
+                    Lip = 16,
+                    Gloss = 0.12f,
+                    Shadow = 14,
+                }
+            )
             .Named("GreatJob")
             .Sized(1200, 250)
             .Holding(
@@ -95,7 +104,7 @@ public sealed record TownPopups(
                         "Window",
                         Row(
                                 Icon("star", 140),
-                                Caption(size: 120).Colored(Theme.Money).Localized("ui_great_job").FittedWidth(),
+                                Caption(size: 120).Localized("ui_great_job").FittedWidth(),
                                 Icon("star", 140)
                             )
                             .Spaced(36)

@@ -8,7 +8,9 @@ uniform vec4 tint;
 vec3 skyToward(vec3 direction) {
     float low = 1.0 - clamp(direction.y, 0.0, 1.0);
     float band = low * low;
-    return mix(zenith, horizonToward(direction), band * band * (0.75 + 0.25 * low) + 0.12 * low * (1.0 - band));
+    float usual = band * band * (0.75 + 0.25 * low) + 0.12 * low * (1.0 - band);
+    float sunset = min(band * (1.15 + 0.45 * dot(direction, toDisc)), 1.0);
+    return mix(zenith, horizonToward(direction), mix(usual, sunset, haze.a));
 }
 
 void main() {

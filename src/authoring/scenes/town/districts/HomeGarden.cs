@@ -68,7 +68,12 @@ internal static class HomeGarden
     {
         s.Block(default, new(0.08f, 1, 0.08f), Palette.Timber);
         using var box = s.At(new Vector3(0, 1, 0));
-        s.Extrude(default, [new(-0.15f, 0), new(0.15f, 0), new(0.15f, 0.2f), new(0, 0.32f), new(-0.15f, 0.2f)], 0.4f, Palette.Red);
+        s.Extrude(
+            default,
+            [new(-0.15f, 0), new(0.15f, 0), new(0.15f, 0.2f), new(0, 0.32f), new(-0.15f, 0.2f)],
+            0.4f,
+            Palette.Red
+        );
         s.Panel(new(0, 0.17f, 0.205f), 0.18f, 0.03f, Palette.Ink);
         s.Panel(new(0, 0.08f, 0.205f), 0.13f, 0.07f, Palette.White);
         using (s.At(0, 0, 90))

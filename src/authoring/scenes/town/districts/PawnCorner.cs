@@ -81,7 +81,7 @@ internal static class PawnCorner
 
     private static void Vase(Site s, Vector3 foot, float height)
     {
-        var glaze = s.Scatter.Pick(Palette.Blue, Palette.Gold, Palette.DuckEgg, Palette.Red, Palette.Steel);
+        var glaze = s.Scatter.Pick(Palette.Blue, Palette.Gold, Palette.DuckEgg, Palette.Red, Palette.Green);
         using var spot = s.At(foot, scale: height);
         s.Lathe(
             default,

@@ -90,6 +90,14 @@ internal static class RestaurantTerrace
         s.Block(new(0, 0.85f, -1.35f), new(2.7f, 0.06f, 0.76f), Palette.Iron);
         using (s.Glowing())
             s.Panel(new(0.7f, 0.4f, -0.99f), 0.6f, 0.35f, Palette.Orange);
+        for (var bar = -1; bar <= 1; bar++)
+            s.Panel(new(0.7f + bar * 0.15f, 0.4f, -0.985f), 0.04f, 0.35f, Palette.Iron);
+        using (s.At(new(-0.35f, 0.94f, 0.85f), yaw: 12))
+        {
+            s.Block(default, new(0.62f, 0.03f, 0.34f), Palette.Timber);
+            using (s.At(new(0, 0.035f, 0), pitch: -90, scale: 0.7f))
+                s.Picture(Emblem.Fish);
+        }
         s.Lathe(
             new(-0.8f, 0.91f, -1.35f),
             [new(0.24f, 0), new(0.27f, 0.36f), new(0.05f, 0.44f), new(0, 0.52f)],
@@ -99,7 +107,15 @@ internal static class RestaurantTerrace
         s.Prism(new(0.8f, 0.91f, -1.35f), 0.2f, 0.26f, 0.16f, 8, Palette.Orange);
         using (s.At(new(-1.25f, 0.94f, 0.9f), scale: 0.6f))
             s.Produce(default, Palette.Gold);
-        s.Lathe(new(1.2f, 0.94f, 0.9f), [new(0.1f, 0), new(0.21f, 0.13f), new(0.18f, 0.13f), new(0.16f, 0.1f), new(0, 0.1f)], 8, Palette.Teal.Shaded(1.5f), Palette.White, Palette.White, Palette.Orange);
+        s.Lathe(
+            new(1.2f, 0.94f, 0.9f),
+            [new(0.1f, 0), new(0.21f, 0.13f), new(0.18f, 0.13f), new(0.16f, 0.1f), new(0, 0.1f)],
+            8,
+            Palette.Teal.Shaded(1.5f),
+            Palette.White,
+            Palette.White,
+            Palette.Orange
+        );
         s.Barrel(-2.5f, -1.2f);
         s.Lantern(new(1.72f, 1.95f, 1.2f), 0.55f);
         s.FillLight(new(0, 2.2f, 1.6f), 9);

@@ -81,7 +81,7 @@ internal static class Riverside
         s.FillLight(new(0, 3, 2), 10);
         s.RodRack(5.2f, 0.5f, 3);
         s.Chair(5.2f, 3.3f, 10);
-        s.Gull(new(1.6f, 0.5f, Reach), 40);
+        s.Gull(new(1.6f, 0.5f, Reach), 150);
         s.Duck(new(-4, Water, 8), 100);
         s.Duck(new(-5, Water, 8.7f), 80);
     }
