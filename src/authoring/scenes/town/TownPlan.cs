@@ -22,7 +22,7 @@ public static class TownPlan
     // Above a player who stands on a deck, below one on anything taller.
     private const float HighestAngler = 2;
 
-    public static readonly Pose PlayerStart = At(6.5f, 6, 274);
+    public static readonly Pose PlayerStart = At(5, 6, 274);
 
     /// <summary>In the order of their ids.</summary>
     public static readonly IReadOnlyList<StopPlan> Stops =

@@ -68,7 +68,8 @@ public static partial class Pieces
 
     /// <summary>On a dark pill, as the rarities' text colours are pale.</summary>
     public static Widget RarityTag(out Label rarity) =>
-        Tag(Text(size: Theme.SmallText).As(out rarity), Theme.Capsule with { Face = Theme.Ink }).Named("Rarity");
+        Tag(Text(size: Theme.SmallText).Colored(Color.White).As(out rarity), Theme.Capsule with { Face = Theme.Ink })
+            .Named("Rarity");
 
     /// <summary>A track whose <paramref name="fill"/> shows its <see cref="Picture.FillAmount"/>.</summary>
     public static Widget ProgressBar(Color color, out Picture fill) =>

@@ -110,7 +110,7 @@ public sealed partial class TutorialManager
                     ? new(
                         text,
                         Errand.Reach(_stallObject.Position),
-                        HandToWalkOn() ?? new(button),
+                        HandToWalkOn() ?? new(button, FromLeft: true),
                         Stand.GetFirstClient()?.Owner
                     )
                     : OfferingFish()
