@@ -129,7 +129,7 @@ public static class AssetLibrary
         type.OnDeserialized = static entries =>
         {
             if (entries is IList list && list.IndexOf(null) is >= 0 and var index)
-                throw new JsonException($"Entry {index} of the list is null.");
+                throw new JsonException($"The list that ends here has a null at [{index}].");
         };
     }
 

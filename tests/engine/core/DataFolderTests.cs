@@ -47,7 +47,7 @@ public sealed class DataFolderTests : EngineTest
     [InlineData("""[{ "Price": 1, "Kind": "Nonsense" }]""", "$[0].Kind")]
     [InlineData("""[{ "Price": 1 }]""", "Kind")]
     [InlineData("""[{ "Price": 1, "Kind": "Info", "Prise": 2 }]""", "Prise")]
-    [InlineData("""[{ "Price": 1, "Kind": "Info" }, null]""", "Entry 1")]
+    [InlineData("""[{ "Price": 1, "Kind": "Info" }, null]""", "null at [1]")]
     public void ABrokenTableIsReportedByFileAndField(string json, string field)
     {
         AtomicFile.Write(Path.Combine(DataFolder, "fish", "lake.json"), System.Text.Encoding.UTF8.GetBytes(json));

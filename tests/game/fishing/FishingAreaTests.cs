@@ -34,22 +34,22 @@ public class FishingAreaTests : FishingTest
     }
 
     [Fact]
-public void A_key_pressed_as_fishing_begins_leaves_the_button_usable()
-{
-Start(new SavedGame { Position = Avatar.StandingAt(Water("lake").Spot).Position });
-Player.Wait(1);
-InputFeed.KeyDown(Key.S);
-Player.WaitFrames(2);
-Handler.EnableFishingMode();
-InputFeed.KeyUp(Key.S);
+    public void A_key_pressed_as_fishing_begins_leaves_the_button_usable()
+    {
+        Start(new SavedGame { Position = Avatar.StandingAt(Water("lake").Spot).Position });
+        Player.Wait(1);
+        InputFeed.KeyDown(Key.S);
+        Player.WaitFrames(2);
+        Handler.EnableFishingMode();
+        InputFeed.KeyUp(Key.S);
 
-Player.Wait(1);
-Assert.NotEqual(FishingStateType.ExitedFishingMode, Handler.CurrentFishingState);
-Assert.Null(ButtonHindrance);
-}
+        Player.Wait(1);
+        Assert.NotEqual(FishingStateType.ExitedFishingMode, Handler.CurrentFishingState);
+        Assert.Null(ButtonHindrance);
+    }
 
-[Fact]
-public void The_player_stays_put_while_fishing_and_walks_again_afterwards()
+    [Fact]
+    public void The_player_stays_put_while_fishing_and_walks_again_afterwards()
     {
         GoFishing();
         var spot = Player.Position;
