@@ -29,6 +29,7 @@ on_virtual_screen dotnet test -c Release --no-build
 
 playtest=(dotnet run -c Release --no-build --project tools/playtest --)
 "${playtest[@]}" tutorial --seed 2
+"${playtest[@]}" soak --days 6
 shots=$(mktemp -d)
 trap 'rm -rf "$shots"' EXIT
 on_virtual_screen "${playtest[@]}" tutorial --shots "$shots"

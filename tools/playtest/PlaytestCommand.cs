@@ -90,6 +90,7 @@ public abstract class PlaytestCommand : Command
         }
         catch (Exception failure) when (failure is PlaytestFailure or NoWindowException)
         {
+            Console.Error.WriteLine(failure.InnerException?.StackTrace);
             Console.WriteLine($"{Name} FAILED: {failure.Message}");
             return 1;
         }

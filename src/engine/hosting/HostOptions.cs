@@ -14,6 +14,9 @@ public sealed record HostOptions
     /// <summary>The least grave log lines that are printed. Absent to print none; the log file gets them all.</summary>
     public LogLevel? ConsoleLevel { get; init; }
 
+    /// <summary>Off for a run that must repeat itself frame for frame.</summary>
+    public bool HasWorkerThreads { get; init; } = true;
+
     /// <summary>Absent for different luck on every run.</summary>
     public int? Seed { get; init; }
 }

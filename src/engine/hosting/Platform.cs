@@ -8,6 +8,7 @@ public static class Platform
     private static Host Host => Host.Current ?? throw new InvalidOperationException("No game is running.");
 
     public static string DataFolder => Host.Options.DataFolder;
+    public static bool HasWorkerThreads => Host.Options.HasWorkerThreads;
     public static TimeProvider WallClock => Host.Options.WallClock;
     public static DateTime LocalNow => WallClock.GetLocalNow().DateTime;
     public static Language Language => Languages.Of(Host.Options.Locale);

@@ -23,5 +23,10 @@ public sealed class FishingAreasManager : Singleton<FishingAreasManager>
             return;
         isFishingPossible = isPossible;
         UiManager.Instance.PlayerFishingElements.HandleFishingButton(isPossible);
+
+        // Carried off with the rod out, the player could neither walk nor reach the button that puts it away.
+        var handler = PlayerManager.Instance.GetPlayerObject().GetFishingHandler();
+        if (!isPossible && handler.CurrentFishingState != FishingStateType.ExitedFishingMode)
+            handler.DisableFishingMode();
     }
 }

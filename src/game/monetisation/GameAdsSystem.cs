@@ -15,6 +15,8 @@ public sealed class GameAdsSystem : Singleton<GameAdsSystem>, ISerializable
     // A new game makes this component anew, while the SDK lives for the whole run.
     private static bool _isZendraSetUp;
 
+    // A double tap asks again while the first ad is opening; its refusal would bring the sound back.
+    private bool _isAdShowing;
     private bool isDataLoaded;
 
     static GameAdsSystem() => GameLoop.Ended += () => _isZendraSetUp = false;
@@ -26,7 +28,7 @@ public sealed class GameAdsSystem : Singleton<GameAdsSystem>, ISerializable
 
     public void ShowInterstitial()
     {
-        if (!Zendra.Initialized || GameTimeManager.Instance.CurrentDayNumber == 0)
+        if (!Zendra.Initialized || _isAdShowing || GameTimeManager.Instance.CurrentDayNumber == 0)
             return;
         var hasStarted = ZendraAdsManager.ShowInterstitial(
             () => EndAd(AdOutcome.Shown, AdKind.Interstitial),
@@ -34,16 +36,16 @@ public sealed class GameAdsSystem : Singleton<GameAdsSystem>, ISerializable
             Location
         );
         if (hasStarted)
-            SoundSystem.Instance.HandleSoundMute(true);
+            SetAdShowing(true);
     }
 
     /// <param name="rewardedAdSuccesAction">Runs only if the video is watched to its end.</param>
     public void ShowRewardedVideo(Action? rewardedAdSuccesAction)
     {
-        if (!Zendra.Initialized)
+        if (!Zendra.Initialized || _isAdShowing)
             return;
         if (ZendraAdsManager.ShowRewardedVideo(OnCompleted, () => EndAd(AdOutcome.NotShown, AdKind.RewardedVideo)))
-            SoundSystem.Instance.HandleSoundMute(true);
+            SetAdShowing(true);
 
         void OnCompleted()
         {
@@ -97,9 +99,11 @@ public sealed class GameAdsSystem : Singleton<GameAdsSystem>, ISerializable
         ZendraAdsManager.SetIdForAd("mediation_sdk", typeof(AdsNetworkMediationSdk));
     }
 
-    private static void EndAd(AdOutcome outcome, AdKind kind)
+    private void SetAdShowing(bool isShowing) => SoundSystem.Instance.HandleSoundMute(_isAdShowing = isShowing);
+
+    private void EndAd(AdOutcome outcome, AdKind kind)
     {
-        SoundSystem.Instance.HandleSoundMute(false);
+        SetAdShowing(false);
         var placement =
             (kind == AdKind.Interstitial ? "Interstitial_" : "Rewarded_")
             + (OperatingSystem.IsAndroid() ? "Android" : "iOS");

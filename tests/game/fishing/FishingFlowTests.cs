@@ -1,5 +1,6 @@
 using AnglerBay.Game.Fishing;
 using AnglerBay.Game.Foundation.Content;
+using AnglerBay.Game.Town.Places;
 using AnglerBay.Game.Town.Quests;
 using AnglerBay.Game.UI.Fishing;
 using AnglerBay.Playtest.Driver;
@@ -204,5 +205,19 @@ public class FishingFlowTests : FishingTest
             Handler.HandlePullInput(Handler.GetPlayerAttractValue() < 0.5f);
             Handler._fishingSystem.SetCanPlayerPullValue(false);
         }
+    }
+
+    [Fact]
+    public void A_player_carried_away_from_the_water_puts_the_rod_away_and_cannot_take_it_out_there()
+    {
+        GoFishing();
+        var button = Player.Find("FishingButton");
+        EnvironmentManager.Instance.GetBusStopById((int)Stop.Market)!.HandleBusTransport();
+        Player.SitOutOverlay();
+        Assert.Equal(ExitedFishingMode, Angler.State);
+        Assert.Equal("is off screen", Sight.HindranceTo(button));
+
+        button.FindAbove<PlayerFishingElementsUI>()!.OnFishingButtonClicked();
+        Assert.Equal(ExitedFishingMode, Angler.State);
     }
 }

@@ -58,6 +58,20 @@ public sealed class AdTests : MonetisationTest
         Assert.False(Sight.Shows("AdCard"));
     }
 
+    [Fact]
+    public void ASecondRequestDuringAVideoIsDroppedAndLeavesTheGameSilent()
+    {
+        Start();
+        var rewards = 0;
+        GameAdsSystem.Instance.ShowRewardedVideo(() => rewards++);
+        GameAdsSystem.Instance.ShowRewardedVideo(() => rewards++);
+        Player.Wait(1);
+        Assert.Equal(0, Mixer.MasterVolume);
+
+        Player.WatchAd();
+        Assert.Equal((1, 1f), (rewards, Mixer.MasterVolume));
+    }
+
     [Theory]
     [InlineData(true, 160)]
     [InlineData(false, 150)]

@@ -10,10 +10,10 @@ public class UpgradeTabsTests : MenuTest
     private static bool[] Buyable => [.. Sight.All("Levels/Buy").Select(CanPress)];
 
     [Theory]
-    [InlineData("PullPower", "0.05 -> 0.1", 90 + 240 + 520 + 950)]
-    [InlineData("ThrowRange", "9 -> 10", 60 + 160 + 340 + 640)]
-    [InlineData("WeightLimit", "2 -> 4", 120 + 350 + 750 + 1300)]
-    [InlineData("BagSlots", "2 -> 4", 30 + 150 + 380 + 700 + 1100)]
+    [InlineData("PullPower", "0.05 -> 0.1", 180 + 420 + 650 + 850)]
+    [InlineData("ThrowRange", "9 -> 10", 120 + 340 + 560 + 750)]
+    [InlineData("WeightLimit", "2 -> 4", 280 + 600 + 800 + 1000)]
+    [InlineData("BagSlots", "2 -> 4", 30 + 220 + 480 + 720 + 900)]
     public void GearIsBoughtLevelByLevelAtThePriceShown(string card, string firstStep, int totalCost)
     {
         Start(new SavedGame { Money = Plenty });
@@ -39,7 +39,7 @@ public class UpgradeTabsTests : MenuTest
         Start(new SavedGame { Money = Plenty, Bag = [new(Perch, 1, StandSlot: 1, Price: 20)] });
         Player.Use(One<UpgradePlanObject>().Owner);
         Assert.Equal(
-            ["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 550", "LVL 4 MAX: 8 1400"],
+            ["LVL 1 MAX: 2 Owned", "LVL 2 MAX: 4 60", "LVL 3 MAX: 6 520", "LVL 4 MAX: 8 950"],
             ReadAll("Levels/Level")
         );
         Assert.Equal([true, false, false], Buyable);
@@ -53,7 +53,7 @@ public class UpgradeTabsTests : MenuTest
         Assert.Empty(Buyable);
 
         Run.Relaunch();
-        Assert.Equal((Plenty - 60 - 550 - 1400, 8), (Money, Stand.GetSaleSlotsAmount()));
+        Assert.Equal((Plenty - 60 - 520 - 950, 8), (Money, Stand.GetSaleSlotsAmount()));
     }
 
     [Fact]
@@ -83,14 +83,14 @@ public class UpgradeTabsTests : MenuTest
         Assert.Equal([true, false], Buyable);
         DoubleClick("Levels/Buy");
 
-        Assert.Equal(["LVL 1", "LVL 2 Owned", "LVL 3 2400"], ReadAll("Levels/Level"));
+        Assert.Equal(["LVL 1", "LVL 2 Owned", "LVL 3 1200"], ReadAll("Levels/Level"));
         Assert.Single(Sight.All("Levels/Locked"));
         Assert.Equal([false], Buyable);
         Assert.NotSame(oldBed, One<PlayerHouseObject>());
 
         Run.Kill();
         Run.Start();
-        Assert.Equal((100, 1), (Money, One<PlayerHouseBuilding>().GetBuildingUpgradeLevel()));
+        Assert.Equal((300, 1), (Money, One<PlayerHouseBuilding>().GetBuildingUpgradeLevel()));
     }
 
     [Fact]

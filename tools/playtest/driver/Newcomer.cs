@@ -89,16 +89,13 @@ public sealed class Newcomer(ScriptedPlayer player)
     private static PlaytestFailure Stuck(string reason) =>
         new($"Stuck at step {Step}: {reason}. The screen says: {string.Join(" | ", Sight.Texts)}");
 
-    private static Widget? Pressable(string path) =>
-        Sight.All(path).FirstOrDefault(button => Sight.HindranceTo(button) is null);
-
     private static Widget? PlainAnswer() =>
-        Pressable("Bag/Item/Action") is { } action
+        Sight.Pressable("Bag/Item/Action") is { } action
         && action.FindAbove<InventoryItemElementUI>()
             is { ActionType: InventoryItemElementActionType.Sell, Item: { } item }
         && item.IsOfCategory(FishableItemCategoryType.Treasure)
             ? action
-            : PlainAnswers.Select(Pressable).FirstOrDefault(answer => answer is not null);
+            : PlainAnswers.Select(Sight.Pressable).FirstOrDefault(answer => answer is not null);
 
     private void SitOutInterludes()
     {
@@ -108,7 +105,7 @@ public sealed class Newcomer(ScriptedPlayer player)
 
     private (string Name, Action Make)? NextMove() =>
         LoadingSystem.Instance.IsShowing ? null
-        : Sight.Shows("StandNameField") ? ("StandName", NameTheStand)
+        : Sight.Shows("StandNameField") ? ("StandName", () => player.NameStand(StandName))
         : PointedAt is { } button ? (button.Name, () => Work(button))
         : PlainAnswer() is { } answer ? (answer.Name, () => Work(answer))
         : Gaze.FreeSpot is null ? null
@@ -162,12 +159,6 @@ public sealed class Newcomer(ScriptedPlayer player)
                 player.Click(button);
                 break;
         }
-    }
-
-    private void NameTheStand()
-    {
-        player.Type("StandNameField", StandName);
-        player.Click("StandNameOk");
     }
 
     private void WalkUpTo(SceneObject marker) =>

@@ -51,6 +51,7 @@ public sealed class Playthrough : IDisposable
             Height = _options.Height,
             Locale = CultureInfo.GetCultureInfo(_options.Locale),
             WallClock = _options.WallClock,
+            HasWorkerThreads = _options.HasWorkerThreads,
         };
         _host =
             _options.IsWatched || _options.ShotsFolder is not null

@@ -13,6 +13,9 @@ public sealed record PlaythroughOptions
     public string Locale { get; init; } = "en-GB";
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
+    /// <summary>Without them a save is written in the frame that asks for it, so that a kill has one outcome.</summary>
+    public bool HasWorkerThreads { get; init; } = true;
+
     /// <summary>Draws every frame in a window, at the pace of real play.</summary>
     public bool IsWatched { get; init; }
 

@@ -112,9 +112,7 @@ public sealed partial class ScriptedPlayer
     {
         for (var routes = 0; routes < MostRoutes; routes++)
         {
-            var route =
-                WalkPlanner.Plan(Body, aim.OnGround(), isGoal)
-                ?? throw new PlaytestFailure($"There is no way from {Position} to {description}.");
+            var route = PlanRoute(aim, isGoal, description);
             var hasArrived = route
                 .Index()
                 .All(step => TryWalkTo(step.Item, step.Index == route.Count - 1 ? GoalReach : WaypointReach));
@@ -127,6 +125,18 @@ public sealed partial class ScriptedPlayer
             ? "something is in the way, or walking is not allowed now"
             : TownIsCovered();
         throw new PlaytestFailure($"Stuck at {Position} on the way to {description}: {reason}.");
+    }
+
+    /// <summary>Hemmed in by people or standing in water, it first feels its way out in each direction.</summary>
+    private List<Vector2> PlanRoute(Vector3 aim, Func<Vector3, bool> isGoal, string description)
+    {
+        foreach (var key in (Key[])[Key.S, Key.A, Key.D, Key.D, Key.S, Key.W, Key.W, Key.A])
+        {
+            if (WalkPlanner.Plan(Body, aim.OnGround(), isGoal) is { } route)
+                return route;
+            Hold(key, AimSeconds);
+        }
+        throw new PlaytestFailure($"There is no way from {Position} to {description}.");
     }
 
     private bool TryWalkTo(Vector2 place, float reach) =>

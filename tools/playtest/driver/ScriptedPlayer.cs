@@ -62,6 +62,15 @@ public sealed partial class ScriptedPlayer(Func<Host> host, ErrorWatch errors)
         WaitFrames();
     }
 
+    /// <summary>Takes the hands off the keys and the pointer, wherever a move was broken off.</summary>
+    public void LetGo()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+            InputFeed.KeyUp(key);
+        _gaze.LetGo();
+        Release();
+    }
+
     /// <summary>Switches to another window and back.</summary>
     public void LookAway(float seconds)
     {

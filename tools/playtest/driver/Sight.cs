@@ -32,6 +32,9 @@ public static partial class Sight
         return Widgets.Where(widget => Matches(widget, names) && (within is null || Lineage(widget).Contains(within)));
     }
 
+    /// <summary>The first widget of that path on which a press would work.</summary>
+    public static Widget? Pressable(string path) => All(path).FirstOrDefault(widget => HindranceTo(widget) is null);
+
     /// <summary>The controls whose caption is exactly this.</summary>
     public static IEnumerable<Widget> Captioned(string caption) =>
         Widgets

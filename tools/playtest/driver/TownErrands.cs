@@ -1,5 +1,6 @@
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Game.Foundation;
+using AnglerBay.Game.Foundation.Content;
 using AnglerBay.Game.Town.Days;
 using AnglerBay.Game.Town.Places;
 using AnglerBay.Game.Town.Restaurant;
@@ -26,7 +27,7 @@ public static class TownErrands
     private const float BeforeTheStand = 3.5f;
     private const float BesideTheQueue = 1.8f;
 
-    public static FishStandBuilding Stand => World.All<FishStandBuilding>().Single();
+    public static FishStandBuilding Stand => EnvironmentManager.Instance.FishStand!;
     public static RestaurantCookNpc Cook => World.All<RestaurantCookNpc>().Single();
 
     /// <summary>A good place to fish from, facing open water.</summary>
@@ -45,6 +46,14 @@ public static class TownErrands
             player.Use(EnvironmentManager.Instance.GetBusStopById((int)player.NearestStop)!.Owner);
             player.Click($"Stop{(int)stop}");
             player.Click("Ride");
+            player.SitOutOverlay();
+        }
+
+        public void TakeTaxiTo(Stop stop)
+        {
+            player.Click("TaxiButton");
+            player.Click($"Stop{(int)stop}");
+            player.Click("RideByTaxi");
             player.SitOutOverlay();
         }
 
@@ -71,6 +80,13 @@ public static class TownErrands
             player.WalkTo(TownPlan.Stand.Ahead(BeforeTheStand).Position - Vector3.UnitX * BesideTheQueue, within: 1);
         }
 
+        /// <summary>In the popup that asks for it.</summary>
+        public void NameStand(string name)
+        {
+            player.Type("StandNameField", name);
+            player.Click("StandNameOk");
+        }
+
         /// <summary>Opens the menu at a tab such as "BagTab", does something there, and closes it.</summary>
         public void InMenu(string tab, Action action)
         {
@@ -80,16 +96,16 @@ public static class TownErrands
             player.Click("MenuClose");
         }
 
-        /// <summary>The first fish in the bag.</summary>
+        /// <summary>That fish, or else the first in the bag.</summary>
         /// <param name="markup">Times its worth; a client haggles from about 1.2.</param>
-        public void PutFishOnSale(float markup = 1)
+        public void PutFishOnSale(float markup = 1, FishableItem? fish = null)
         {
             player.GoToStand();
             player.InMenu(
                 "BagTab",
                 () =>
                 {
-                    player.Click("Action", within: FirstFishRow());
+                    player.Click("Action", within: RowOf(fish));
                     player.SetPrice(markup);
                     player.Click("Sale/Sell");
                 }
@@ -208,7 +224,12 @@ public static class TownErrands
         }
     }
 
-    private static Widget FirstFishRow() =>
-        Sight.All("Bag/Item").FirstOrDefault(row => row.Get<InventoryItemElementUI>().Item?.CanBePutOnSale() == true)
+    private static Widget RowOf(FishableItem? fish) =>
+        Sight
+            .All("Bag/Item")
+            .FirstOrDefault(row =>
+                row.Get<InventoryItemElementUI>().Item is { } item
+                && (fish is null ? item.CanBePutOnSale() : item == fish)
+            )
         ?? throw new PlaytestFailure("There is no fish in the bag.");
 }

@@ -66,11 +66,17 @@ internal sealed class WalkPlanner
         )
             return false;
 
-        if (HasRoom(to, floor) && Sides.All(side => IsDry(to + side * ShoreMargin, floor)))
+        if (HasRoom(to, floor) && (IsClearOfWater(to, floor) || IsWadingAshore(from, floor)))
             return _floors.TryAdd(to, floor);
         _blocked.Add(to);
         return false;
     }
+
+    private bool IsWadingAshore(Vector2 from, float nextFloor) =>
+        nextFloor >= _floors[from] && !IsClearOfWater(from, _floors[from]);
+
+    private static bool IsClearOfWater(Vector2 place, float floor) =>
+        Sides.All(side => IsDry(place + side * ShoreMargin, floor));
 
     private static float? FloorAt(Vector2 place, float near) =>
         PhysicsWorld.CastRay(place.AtHeight(near + ProbeHeight), -Vector3.UnitY, ProbeHeight * 2, Floors, out var hit)

@@ -82,7 +82,7 @@ public sealed partial class GameDataSystem
         while (_isSaveWanted)
         {
             yield return Wait.EndOfFrame;
-            BeginSave(_serializeToJSONOnAnotherThread);
+            BeginSave(_serializeToJSONOnAnotherThread && Platform.HasWorkerThreads);
             while (_saveUnderWay is { Result.IsCompleted: false })
                 yield return Wait.NextFrame;
             FinishSave();

@@ -17,6 +17,7 @@ public sealed class FishOrdersManager : Singleton<FishOrdersManager>
     {
         QuestsManager.Instance.ResetQuestWithOrder();
         fishOrdersDatabase.ResetOrders();
+        GameDataSystem.Instance.SaveData();
     }
 
     public void RegisterNpc(RestaurantCookNpc npc) => npcs.Add(npc);

@@ -99,6 +99,7 @@ public sealed class RestaurantCookNpc : HagglingNpc
         _wasTaskAccepted = true;
         QuestsManager.Instance.CompleteQuestTarget(QuestTaskTarget.TakeOrder, 1);
         FishOrdersManager.Instance.AddOrder(Order.GetTaskId(), npcId);
+        GameDataSystem.Instance.SaveData();
     }
 
     protected override void OnEnabled() => FishOrdersManager.Instance.RegisterNpc(this);

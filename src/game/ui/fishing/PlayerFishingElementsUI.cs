@@ -30,7 +30,9 @@ public sealed partial class PlayerFishingElementsUI : Component
     {
         if (_fishingHandler.CurrentFishingState == FishingStateType.ExitedFishingMode)
         {
-            _fishingHandler.EnableFishingMode();
+            // The button can still be tapped while it slides away.
+            if (FishingAreasManager.Instance.IsFishingPossible)
+                _fishingHandler.EnableFishingMode();
             return;
         }
         HandlePullCastButton(false, isPullButton: true);
@@ -74,7 +76,11 @@ public sealed partial class PlayerFishingElementsUI : Component
     {
         var isLineOut = currentFishingState is FishingStateType.StartedFishing or FishingStateType.AttachedFish;
         HandleFishingButton(
-            currentFishingState is FishingStateType.EnteredFishingMode or FishingStateType.ExitedFishingMode,
+            currentFishingState == FishingStateType.EnteredFishingMode
+                || (
+                    currentFishingState == FishingStateType.ExitedFishingMode
+                    && FishingAreasManager.Instance.IsFishingPossible
+                ),
             isCurrentlyFishing: currentFishingState != FishingStateType.ExitedFishingMode
         );
         PrepareCatchBar(currentFishingState == FishingStateType.AttachedFish);

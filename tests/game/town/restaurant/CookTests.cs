@@ -123,6 +123,25 @@ public sealed class CookTests : TownTest
         Assert.True(order.isCollected);
     }
 
+    [Fact]
+    public void APowerCutNeitherLosesAnOrderJustTakenNorBringsBackOneThatTheNightDropped()
+    {
+        Start(new PlaythroughOptions { Save = WithOrder(), HasWorkerThreads = false });
+        Player.TakeOrder();
+        Assert.Single(OrdersAfterAPowerCut());
+
+        Time.HandleNight();
+        Assert.Empty(OrdersAfterAPowerCut());
+    }
+
+    private IReadOnlyList<FishOrder> OrdersAfterAPowerCut()
+    {
+        Player.WaitFrames();
+        Run.Kill();
+        Run.Start();
+        return Orders;
+    }
+
     private static SavedGame WithOrder(bool isDone = false) =>
         Before(TownPlan.Cook) with
         {

@@ -148,8 +148,8 @@ public sealed class WrongTurnTests : TutorialTest
     }
 
     [Theory]
-    [InlineData(180, 2, 0, "BagSlots", "BagSlots")]
-    [InlineData(610, 0, 2, "StandLevels", "StandLevels")]
+    [InlineData(250, 2, 0, "BagSlots", "BagSlots")]
+    [InlineData(580, 0, 2, "StandLevels", "StandLevels")]
     [InlineData(100, 1, 1, "StandLevels")]
     public void SpendingTheMoneyFirst(int money, int bagLevel, int standLevel, params string[] purchases)
     {

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using AnglerBay.Playtest.Driver;
+using AnglerBay.Playtest.Soak;
+
+namespace AnglerBay.Playtest;
+
+public sealed class SoakCommand : PlaytestCommand
+{
+    private readonly Option<int> _days = new("--days")
+    {
+        Description = "How many nights to sleep; a tutorial takes two.",
+        Required = true,
+    };
+    private readonly Option<bool> _calm = new("--calm")
+    {
+        Description = "Leaves out the mischief, to see what a sensible player earns and buys.",
+    };
+
+    public SoakCommand()
+        : base("soak", "Plays day after day, with random taps, keys, resizes, relaunches and new games in between.")
+    {
+        _days.Validators.Add(result =>
+        {
+            if (!int.TryParse(result.Tokens.SingleOrDefault()?.Value, out var days) || days < 1)
+                result.AddError("--days takes a number from 1 up.");
+        });
+        Options.Add(_days);
+        Options.Add(_calm);
+    }
+
+    protected override string Play(PlaythroughOptions options, ParseResult arguments)
+    {
+        using var soak = new SoakRun(options, hasMischief: !arguments.GetValue(_calm), Console.Out);
+        return soak.Play(arguments.GetValue(_days));
+    }
+}
