@@ -17,7 +17,7 @@ internal readonly struct Daylight()
     private static readonly Gradient Hazes = Through("#D2EBF800", "#FFE0A860", "#FFA55EFF", "#A8668A80", "#30508A00");
     private static readonly Gradient CloudColors = Through("#FFFFFF", "#FFF3DE", "#FFC2A0", "#9A78A6", "#34497E");
     private static readonly Gradient SkyAmbients = Through("#B0BEDE", "#B0B6D6", "#B39FC4", "#7A7DB5", "#5C73B3");
-    private static readonly Gradient GroundAmbients = Through("#C2B3A0", "#BAA594", "#947D85", "#61598A", "#424F87");
+    private static readonly Gradient GroundAmbients = Through("#D6C5AB", "#C9B098", "#947D85", "#61598A", "#424F87");
     private static readonly Gradient SunTints = Through("#6E6036", "#9C7A33", "#E08E38", "#FF6A38", "#000000");
     private static readonly Gradient Glitters = Through("#FFF8DC", "#FFEBB4", "#FFC470", "#000000", "#A9BEE6");
     private static readonly Gradient SunDiscs = Through("#FFFCE8", "#FFF6D0", "#FFE2A0", "#FF9A5000", "#FF9A5000");

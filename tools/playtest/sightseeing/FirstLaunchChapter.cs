@@ -1,3 +1,4 @@
+using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Playtest.Driver;
 
@@ -6,6 +7,8 @@ namespace AnglerBay.Playtest.Sightseeing;
 /// <summary>The consent dialog and the tutorial. Every move is proofread; only those with something new are photographed.</summary>
 internal static class FirstLaunchChapter
 {
+    private const float RodHeight = 2.1f;
+
     public static readonly Chapter Chapter = new("first", new SavedGame { TutorialStep = 0, Hour = 5 }, Play)
     {
         IsFirstLaunch = true,
@@ -37,6 +40,8 @@ internal static class FirstLaunchChapter
         var newcomer = new Newcomer(player);
         newcomer.Moving += (step, move) =>
         {
+            if (step == TutorialStep.TakeRod)
+                player.LookAt(TownPlan.TutorialRod.Position + Vector3.UnitY * RodHeight / 2);
             if (views.Remove((step, move), out var name))
                 visit.See(name);
             else

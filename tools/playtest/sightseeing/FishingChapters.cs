@@ -11,10 +11,17 @@ internal static class FishingChapters
     private const float OnTheWater = 1.6f;
     private const float IntoTheFight = 2;
     private const float OnTheHook = 0.6f;
+    private const float GainOnItsWay = 0.38f;
+
+    private static readonly SavedGame OneFishFromAReward = Saves
+        .Established.With("IS_ACTIVE_QUEST", 1)
+        .With("CURRENT_QUEST_ID", 1)
+        .With("CURRENT_QUEST_TASK_ID", 0)
+        .With("CURRENT_QUEST_TASK_PROGRESS", 1);
 
     public static IEnumerable<Chapter> All =>
         [
-            new("lake", Saves.Established.At(TownErrands.SpotAt(Stop.Lake)), Fish),
+            new("lake", OneFishFromAReward.At(TownErrands.SpotAt(Stop.Lake)), Fish),
             new("river", Saves.Established.At(TownErrands.SpotAt(Stop.River)).AtNight(), Fish),
         ];
 
@@ -37,6 +44,8 @@ internal static class FishingChapters
             angler.Land();
         player.Find("CatchCard");
         visit.See("card");
+        visit.SeeWhile("experience", () => Sight.Shows("ExperienceGain"), GainOnItsWay);
         angler.Take();
+        player.Wait(GainOnItsWay);
     }
 }

@@ -32,7 +32,7 @@ public static class BusShelter
                 s.Triangle(new(1.47f, 2.43f, -0.63f), new(1.47f, 2.8f, 0), new(1.47f, 2.43f, 0.63f), Palette.White)
             );
             s.Box(new(0, 0.5f, -0.25f), new(2.7f, 0.07f, 0.48f), Palette.Timber);
-            s.Lantern(new(0, 1.98f, 0.1f), 0.55f);
+            s.HangingLantern(new(0, 1.92f, 0.1f), 0.55f, 2.3f);
             s.Light(new(0, 2.2f, 0.6f), 9);
             using (s.At(new Vector3(-0.55f, 1.6f, -0.52f)))
                 RouteMap(s);

@@ -211,28 +211,15 @@ public static class Clutter
         using var spot = s.At(x, z, yaw);
         s.BothSides(() => s.Block(new(1.5f, -0.3f, 0), new(0.1f, 2.4f, 0.1f), Palette.DarkTimber));
         s.Box(new(0, 1.95f, 0), new(3.3f, 0.07f, 0.07f), Palette.Timber);
-        for (var across = -1.2f; across < 1.3f; across += 0.2f)
-            s.Sheet(
-                [
-                    new(across, 1.95f, 0),
-                    new(across + 0.02f, 1.95f, 0),
-                    new(across + 0.02f, 0.55f, 0),
-                    new(across, 0.55f, 0),
-                ],
-                Rope
-            );
-        for (var y = 0.55f; y < 1.9f; y += 0.2f)
-            s.Sheet(
-                [
-                    new(-1.2f, y, 0.005f),
-                    new(1.22f, y, 0.005f),
-                    new(1.22f, y + 0.02f, 0.005f),
-                    new(-1.2f, y + 0.02f, 0.005f),
-                ],
-                Rope
-            );
+        for (var cord = 0; cord <= 8; cord++)
+            Cord(new(cord * 0.3f - 1.2f, 0.55f, 0), new(0.035f, 1.4f, 0));
+        for (var cord = 0; cord < 5; cord++)
+            Cord(new(-1.2f, 0.55f + cord * 0.28f, 0.005f), new(2.435f, 0.035f, 0));
         for (var i = -2; i <= 2; i++)
             s.Blob(new(i * 0.6f, 0.52f, 0), new(0.08f), i % 2 == 0 ? Palette.Red : Palette.White, 5, 3);
         s.Solid(default, new(3.1f, 2, 0.2f));
+
+        void Cord(Vector3 corner, Vector3 size) =>
+            s.Sheet([corner, corner + size with { Y = 0 }, corner + size, corner + size with { X = 0 }], Palette.White);
     }
 }

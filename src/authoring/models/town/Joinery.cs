@@ -54,7 +54,7 @@ public static class Joinery
             return;
         }
         s.Relief(new(x, sill - 0.06f, 0), width + 0.26f, 0.22f, 0.3f, Palette.Timber);
-        s.Blob(new(x, sill + 0.08f, 0.18f), new(width * 0.72f, 0.26f, 0.22f), Palette.Leaf, 6, 2, 0.1f);
+        s.Blob(new(x, sill + 0.08f, 0.18f), new(width * 0.72f, 0.26f, 0.22f), Palette.Leaf, 6, width > 2 ? 3 : 2, 0.1f);
         var bloom = s.Scatter.Pick(Palette.Red, Palette.Pink, Palette.Gold);
         for (var i = 0; i < 3; i++)
             s.Floret(

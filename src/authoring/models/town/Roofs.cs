@@ -20,7 +20,7 @@ public static class Roofs
         var sag = rise * Overhang / (span / 2);
         var (halfLength, halfSpan) = (length / 2 + Overhang, span / 2 + Overhang);
         s.GableRoof(new(0, -sag, 0), new(2 * halfLength, rise + sag, 2 * halfSpan), Thickness, tiles.Shaded(0.86f));
-        s.Block(new(0, rise + Thickness - 0.04f, 0), new(2 * halfLength + 0.06f, 0.17f, 0.26f), tiles.Shaded(0.8f));
+        s.Block(new(0, rise + Thickness - 0.14f, 0), new(2 * halfLength + 0.06f, 0.25f, 0.26f), tiles.Shaded(0.8f));
         var (courses, columns) = (Maths.Round(halfSpan / 0.62f), Math.Max(Maths.Round(length / 4.5f), 1));
         for (var turn = 0; turn < 360; turn += 180)
         {

@@ -20,7 +20,7 @@ public static class ShopFronts
         s.BothSides(() =>
         {
             s.SolidBlock(new(2.15f, 0, 2.55f), new(0.1f, 2.62f, 0.1f), Palette.White);
-            s.Lantern(new(1.95f, 1.95f, 2.55f), 0.55f);
+            s.HangingLantern(new(1.85f, 1.9f, 2.55f), 0.55f, 2.62f);
         });
         using (s.At(new(0, 3.05f, 2.72f), scale: 1.1f))
             s.Roundel(emblem, Palette.Gold);

@@ -91,7 +91,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             [new(-1.05f, 2.22f, -0.4f), new(1.05f, 2.22f, -0.4f), new(1.1f, 2.15f, -1.15f), new(-1.1f, 2.15f, -1.15f)],
             Palette.Path
         );
-        s.Lantern(new(0.95f, 1.75f, 0.44f), 0.5f);
+        s.HangingLantern(new(0.85f, 1.7f, 0.48f), 0.5f, 2.15f);
         s.Sheet(
             [
                 new(-0.85f, 0.9f, 0.56f),
@@ -112,7 +112,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         Counter(s, width, Palette.Timber, Palette.PaleTimber);
         Posts(s, width, 2.62f, 1.5f, Palette.DarkTimber);
         s.Canopy(new(0, 3.05f, -0.5f), width + 0.4f, 1.3f, Palette.Blue);
-        s.BothSides(() => s.Lantern(new(width / 2 - 0.2f, 1.85f, 0.5f), 0.55f));
+        s.BothSides(() => s.HangingLantern(new(width / 2 - 0.32f, 1.85f, 0.5f), 0.55f, 2.62f));
         s.Barrel(-width / 2 - 0.45f, -0.6f);
         s.Bucket(width / 2 + 0.35f, 0.2f, Palette.Blue);
     }
@@ -127,7 +127,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             s.Awning(0, 2.58f, width + 0.2f, 0.45f, Palette.Red, drop: 0.12f);
         s.BothSides(() =>
         {
-            s.Lantern(new(width / 2 - 0.25f, 1.85f, 0.5f), 0.6f);
+            s.HangingLantern(new(width / 2 - 0.35f, 1.85f, 0.5f), 0.6f, 2.6f);
             s.PottedPlant(width / 2 + 0.4f, 0.4f);
         });
         s.Barrel(-width / 2 - 0.45f, -0.8f);

@@ -20,7 +20,7 @@ public static class StandProps
             s.Block(new(0.51f, 0, 0.36f), new(0.11f, 0.78f, 0.11f), Palette.Timber);
             s.Block(new(0.51f, 0, -0.36f), new(0.11f, 0.78f, 0.11f), Palette.Timber);
         });
-        using (s.At(new(0, 0.74f, -0.38f), pitch: -14))
+        using (s.At(new(0, 0.74f, -0.38f), pitch: -36))
         {
             s.Box(new(0, 0.33f, 0), new(1.08f, 0.66f, 0.05f), Palette.DuckEgg);
             for (var gap = 1; gap < 3; gap++)

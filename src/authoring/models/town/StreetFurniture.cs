@@ -10,7 +10,7 @@ public static class StreetFurniture
         using var spot = s.At(x, z);
         s.Lathe(
             default,
-            [new(0.2f, -0.3f), new(0.16f, 0.5f), new(0.07f, 0.7f), new(0.05f, 3.05f), new(0.15f, 3.2f)],
+            [new(0.2f, -0.3f), new(0.16f, 0.5f), new(0.1f, 0.7f), new(0.08f, 3.05f), new(0.15f, 3.2f)],
             5,
             Palette.Iron
         );
@@ -25,6 +25,13 @@ public static class StreetFurniture
         using (s.Glowing())
             s.Lathe(default, [new(0, 0), new(0.14f, 0), new(0.22f, 0.36f)], 4, Palette.Lamplight);
         s.Prism(new(0, 0.36f, 0), 0.31f, 0, 0.22f, 4, Palette.Iron);
+    }
+
+    /// <summary>On a rod from whatever is just above it.</summary>
+    public static void HangingLantern(this Site s, Vector3 foot, float size, float hookHeight)
+    {
+        s.Lantern(foot, size);
+        s.Lathe(foot, [new(0.018f, size / 2), new(0.018f, hookHeight - foot.Y)], 3, Palette.Iron);
     }
 
     public static void Bench(this Site s, float x, float z, float yaw)

@@ -161,7 +161,7 @@ public sealed record Townhouse(float Width, int Storeys, Color Wall, Color Roof,
                     s.Shutters(x, y, paint);
             }
             else if (storey == 0)
-                s.Ivy(x, s.Scatter.Between(2.2f, 3.4f));
+                s.Ivy(x, s.Scatter.Between(1.8f, 2.5f));
         }
     }
 

@@ -42,7 +42,7 @@ public static class TownPlan
     public static readonly Zone StandPlot = new(At(5, -8, 0), new(6.8f, 4, 3.8f));
     public static readonly Pose FishCrate = At(0.6f, -6.4f, 15);
     public static readonly Pose UpgradePlan = At(9.5f, -6.4f, -20);
-    public static readonly Pose TutorialRod = At(2.6f, -5.2f, 70);
+    public static readonly Pose TutorialRod = At(2.6f, -5.2f, 140);
 
     public static readonly IReadOnlyList<Pose> Litter = [At(2.8f, -4.6f, 20), At(5.3f, -3.9f, 140), At(7.4f, -5, 250)];
 

@@ -52,7 +52,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             "FishingHud",
             Depth.Hud,
             fishingButton,
-            Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 220),
+            Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 244),
             bar
         );
         var elements = root.Add(

@@ -66,7 +66,7 @@ internal static class MenuPieces
         var page = Well(
             "Confirmation",
             Medallion(subject).At(Anchor.Top, 0, -56),
-            question.At(Anchor.Center, 0, -70).Sized(940, 190),
+            question.At(Anchor.Center, 0, -70).Sized(1180, 190),
             answers.Spaced(2 * Theme.Gap).Across(Anchor.Bottom, Theme.ButtonHeight, 70)
         );
         return page.Widget.Stretched().Hidden();

@@ -26,7 +26,7 @@ void main() {
     fog = fogAt(world);
     // Takes on the glow of the horizon as the day fades.
     body.rgb = mix(body.rgb, fog.rgb, min(1.0 - reflection, 0.5) * 0.5 * (1.0 - haze.a));
-    body.rgb = mix(body.rgb, mix(zenith, fog.rgb, 0.5), haze.a * 0.62);
+    body.rgb = mix(body.rgb, mix(zenith, fog.rgb, 0.5), haze.a * 0.8);
 }
 #else
 uniform sampler2D lampMap;

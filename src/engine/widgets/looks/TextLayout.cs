@@ -101,8 +101,7 @@ public sealed partial class TextLayout
             width += _pieces[i].Width;
             if (character == ' ')
             {
-                // An amount stays on one line with the sprite that follows it.
-                if (i + 1 == _pieces.Count || _pieces[i + 1].Sprite == NoSprite)
+                if (!JoinsAmountAndSprite(i))
                     lastBreak = (i, i + 1);
             }
             else if (width > limit && i > start)
@@ -114,6 +113,15 @@ public sealed partial class TextLayout
                 lastBreak = (i + 1, i + 1);
         }
         return (_pieces.Count, _pieces.Count);
+    }
+
+    private bool JoinsAmountAndSprite(int blank)
+    {
+        if (blank == 0 || blank == _pieces.Count - 1)
+            return false;
+        var (before, after) = (_pieces[blank - 1], _pieces[blank + 1]);
+        return (char.IsDigit(before.Character) && after.Sprite != NoSprite)
+            || (before.Sprite != NoSprite && char.IsDigit(after.Character));
     }
 
     private void PlacePieces()

@@ -43,6 +43,19 @@ public sealed class LabelTests : KitTest
         Assert.True(label.Layout.Size.X > 3 * richWidth);
     }
 
+    [Theory]
+    [InlineData("Yours for 170 " + Texts.MoneySprite)]
+    [InlineData("Yours for " + Texts.MoneySprite + " 170")]
+    public void AnAmountWrapsTogetherWithItsSprite(string text)
+    {
+        var oneLine = Show(Text(text).FittedWidth()).Layout.Size;
+        var words = Show(Text("Yours for").FittedWidth()).Layout.Size;
+
+        var wrapped = Show(Text(text).FittedHeight().Sized(oneLine.X - 5, 0));
+
+        Assert.Equal(words.X, wrapped.Layout.Size.X, tolerance: 0.1f);
+    }
+
     [Fact]
     public void ALabelHiddenDuringALanguageChangeComesBackInTheNewLanguage()
     {

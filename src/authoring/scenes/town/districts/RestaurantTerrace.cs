@@ -95,8 +95,8 @@ internal static class RestaurantTerrace
         using (s.At(new(-0.35f, 0.94f, 0.85f), yaw: 12))
         {
             s.Block(default, new(0.62f, 0.03f, 0.34f), Palette.Timber);
-            using (s.At(new(0, 0.035f, 0), pitch: -90, scale: 0.7f))
-                s.Picture(Emblem.Fish);
+            s.Blob(new(0, 0.09f, 0.07f), new(0.25f, 0.075f, 0.075f), Palette.Ochre, 6, 3, 0.03f);
+            s.Blob(new(0.05f, 0.09f, -0.08f), new(0.22f, 0.075f, 0.075f), Palette.PaleTimber, 6, 3, 0.03f);
         }
         s.Lathe(
             new(-0.8f, 0.91f, -1.35f),
@@ -117,7 +117,7 @@ internal static class RestaurantTerrace
             Palette.Orange
         );
         s.Barrel(-2.5f, -1.2f);
-        s.Lantern(new(1.72f, 1.95f, 1.2f), 0.55f);
+        s.HangingLantern(new(1.6f, 1.9f, 1.2f), 0.55f, 2.6f);
         s.FillLight(new(0, 2.2f, 1.6f), 9);
     }
 }

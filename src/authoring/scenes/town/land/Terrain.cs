@@ -8,12 +8,14 @@ internal static class Terrain
     private const float BeachTop = -0.16f;
     private const float Level = TownPlan.WaterLevel;
     private const float Far = 1000;
+    private const float SnowLine = 76;
 
     private static readonly Color WetSand = Color.Hex("#C9B583");
     private static readonly Color Silt = Color.Hex("#3F7F86");
     private static readonly Color SunnyGrass = Color.Hex("#93BF5E");
     private static readonly Color Woodland = Color.Hex("#47874A");
     private static readonly Color Mountain = Color.Hex("#5C9488");
+    private static readonly Color Snow = Color.Hex("#F4FAFF");
     private static readonly Color Crag = Color.Hex("#86A3C4");
 
     /// <summary>The water's colour by its depth, from the foam at the shore.</summary>
@@ -111,8 +113,15 @@ internal static class Terrain
                 b = Peak(spoke, ridge),
                 c = Peak(spoke + 1, ridge),
                 d = Peak(spoke + 1, ridge - 1);
-            site.Triangle(a, b, c, RockAt((a + b + c) / 3).Shaded(0.9f));
-            site.Triangle(a, c, d, RockAt((a + c + d) / 3));
+            Slope([a, b, c], shade: 0.92f);
+            Slope([a, c, d], shade: 1);
+        }
+
+        void Slope(Vector3[] face, float shade)
+        {
+            var rock = RockAt((face[0].Y + face[1].Y + face[2].Y) / 3).Shaded(shade);
+            Fill(site, Between(face, -Far, SnowLine), _ => rock);
+            Fill(site, Between(face, SnowLine, Far), _ => Snow);
         }
 
         Vector3 Peak(int spoke, int ridge)
@@ -126,10 +135,8 @@ internal static class Terrain
             };
         }
 
-        static Color RockAt(Vector3 place) =>
-            place.Y < 50 ? Blend(Palette.Pine, Mountain, place.Y, 28, 56)
-            : place.Y < 72 ? Blend(Mountain, Crag, place.Y, 50, 68)
-            : Color.White;
+        static Color RockAt(float height) =>
+            height < 54 ? Blend(Palette.Pine, Mountain, height, 28, 54) : Blend(Mountain, Crag, height, 54, 70);
     }
 
     private static IEnumerable<Vector3[]> Faces()
