@@ -1,6 +1,5 @@
 using AnglerBay.Desktop.Devices;
 using AnglerBay.Desktop.Rendering;
-using AnglerBay.Engine.Input;
 using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;

@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests;
 
 /// <summary>A test that plays the real game without a window. Any error that it did not expect fails it.</summary>

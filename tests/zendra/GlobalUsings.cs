@@ -1,3 +1,0 @@
-global using AnglerBay.Engine.Core;
-global using AnglerBay.Engine.Hosting;
-global using zendra;

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using AnglerBay.Desktop.Devices;
 using AnglerBay.Playtest.Driver;
 

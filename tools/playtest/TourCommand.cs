@@ -1,5 +1,4 @@
 using System.CommandLine;
-using AnglerBay.Game.Foundation;
 using AnglerBay.Playtest.Driver;
 using AnglerBay.Playtest.Sightseeing;
 

@@ -25,8 +25,6 @@ public partial class MeshBuilder(int seed = 1)
     /// <summary>Metres above the ground at which its shade has faded out.</summary>
     public float GroundShadeHeight { get; set; } = 1;
 
-    public int TriangleCount => _vertices.Count / 3;
-
     /// <summary>From the current frame to the mesh's own space.</summary>
     public Matrix4x4 Frame => _brush.Frame;
 

@@ -1,7 +1,4 @@
 using AnglerBay.Authoring.Models.Tackle;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation;
 using Tackleworks.Fishing;
 using Tackleworks.Fishing.Float;
 using Tackleworks.Fishing.Rod;

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Audio;
 
 namespace AnglerBay.Authoring.Scenes;
 

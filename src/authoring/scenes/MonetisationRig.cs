@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Screens.Consent;
-using AnglerBay.Game.Monetisation;
-using AnglerBay.Game.Monetisation.Analytics;
 using IAP;
 
 namespace AnglerBay.Authoring.Scenes;

@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Models.Items;
 using AnglerBay.Authoring.Models.People;
-using AnglerBay.Engine.Navigation;
 
 namespace AnglerBay.Authoring.Scenes;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Authoring.Screens;
 
 /// <summary>The look area, the two sets of sticks and the crosshair.</summary>

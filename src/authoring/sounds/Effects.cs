@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Sounds.Synthesis;
-using AnglerBay.Engine.Audio;
 using static AnglerBay.Authoring.Sounds.Synthesis.Instruments;
 using static AnglerBay.Authoring.Sounds.Synthesis.Waves;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Authoring.Sounds;
 
 /// <summary>Every clip of the game. A clip costs nothing until it is first heard, and is kept from then on.</summary>

@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Input;
 using SDL;
 using static SDL.SDL_EventType;
 using static SDL.SDL_Scancode;
@@ -32,8 +31,11 @@ internal sealed class Controls(Window window)
             case SDL_EVENT_FINGER_MOTION:
                 InputFeed.PointerMove(FingerPoint(happening.tfinger), FingerId(happening.tfinger));
                 break;
-            case SDL_EVENT_FINGER_UP or SDL_EVENT_FINGER_CANCELED:
+            case SDL_EVENT_FINGER_UP:
                 InputFeed.PointerUp(FingerPoint(happening.tfinger), FingerId(happening.tfinger));
+                break;
+            case SDL_EVENT_FINGER_CANCELED:
+                InputFeed.CancelAll();
                 break;
             case SDL_EVENT_KEY_DOWN when KeyAt(happening.key.scancode) is { } key:
                 InputFeed.KeyDown(key);
@@ -45,11 +47,7 @@ internal sealed class Controls(Window window)
                 InputFeed.Text(text);
                 break;
             case SDL_EVENT_WINDOW_FOCUS_LOST:
-                InputFeed.FocusLost();
-                GameLoop.ChangeFocus(hasFocus: false);
-                break;
-            case SDL_EVENT_WINDOW_FOCUS_GAINED:
-                GameLoop.ChangeFocus(hasFocus: true);
+                GameLoop.LoseFocus();
                 break;
             default:
                 Gamepads.Handle(happening);

@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Input;
 using SDL;
 using static SDL.SDL3;
 
@@ -9,6 +8,9 @@ internal sealed unsafe class Gamepads
 {
     private const ushort RumbleStrength = ushort.MaxValue / 2;
     private const uint RumbleMilliseconds = 60;
+
+    // The sticks of a pad that lies idle drift, and must not take over from the one being played.
+    private const int DeliberateTilt = short.MaxValue / 4;
 
     private SDL_JoystickID _inUse;
 
@@ -33,7 +35,8 @@ internal sealed unsafe class Gamepads
                 ReportSticks();
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION:
-                _inUse = happening.gaxis.which;
+                if (Math.Abs((int)happening.gaxis.value) > DeliberateTilt)
+                    _inUse = happening.gaxis.which;
                 ReportSticks();
                 break;
             case SDL_EventType.SDL_EVENT_GAMEPAD_BUTTON_DOWN when Meaning(happening.gbutton.Button) is { } button:

@@ -19,7 +19,9 @@ internal sealed unsafe class Window : IDisposable
     {
         NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // Each press is to arrive once: a finger as a finger, the mouse and a pen as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_PEN_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen.

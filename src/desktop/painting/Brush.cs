@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Widgets;
 using SkiaSharp;
 
 namespace AnglerBay.Desktop.Painting;
@@ -40,7 +39,7 @@ internal sealed class Brush : IDisposable
     public void Draw(Picture picture, SKRect rect, float opacity)
     {
         opacity *= picture.Color.A;
-        if (opacity <= 0 || picture.FillAmount <= 0 || rect.Width <= 0 || rect.Height <= 0)
+        if (opacity <= 0 || picture.Fullness <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
         var plate = picture.Sprite.Plate ?? Rectangle;
         var face = Color.Lerp(
@@ -50,13 +49,13 @@ internal sealed class Brush : IDisposable
         );
         if (picture.FillStyle == FillStyle.Clockwise)
         {
-            Canvas.DrawArc(rect, -90, 360 * picture.FillAmount, useCenter: true, Fill(face, opacity));
+            Canvas.DrawArc(rect, -90, 360 * picture.Fullness, useCenter: true, Fill(face, opacity));
             return;
         }
 
         Canvas.Save();
-        if (picture.FillAmount < 1)
-            Canvas.ClipRect(rect with { Right = rect.Left + rect.Width * picture.FillAmount });
+        if (picture.Fullness < 1)
+            Canvas.ClipRect(rect with { Right = rect.Left + rect.Width * picture.Fullness });
         if (picture.Sprite.Key is { } key)
             DrawSprite(key, rect, picture.Color, opacity);
         else

@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Widgets;
 using SkiaSharp;
 
 namespace AnglerBay.Desktop.Painting;

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Engine.Widgets;
 using AnglerBay.Offline.Store;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 

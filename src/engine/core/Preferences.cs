@@ -14,9 +14,9 @@ public static class Preferences
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
-    public static int ReadInt(string key, int fallback = 0) => Read(key, fallback);
+    public static int ReadInt(string key) => Read(key, fallback: 0);
 
-    public static string ReadText(string key, string fallback = "") => Read(key, fallback);
+    public static string ReadText(string key) => Read(key, fallback: "");
 
     public static void Write(string key, int value) => Store(key, value);
 

@@ -5,9 +5,6 @@ namespace AnglerBay.Engine.Graphics;
 public record struct Particle(Vector3 Position, Vector3 Velocity, Color Color, float Size, float Lifetime)
 {
     public float Age { get; set; }
-
-    /// <summary>From 0 at birth to 1 when it goes.</summary>
-    public readonly float Progress => Age / Lifetime;
 }
 
 /// <summary>Short-lived specks that fly and fall. They move in real time, so a pause does not hang them in the air.</summary>

@@ -1,6 +1,3 @@
-using AnglerBay.Engine.Audio;
-using AnglerBay.Engine.Physics;
-
 namespace AnglerBay.Engine.Hosting;
 
 /// <summary>The order of a frame, and of a run's beginning and end.</summary>
@@ -43,11 +40,12 @@ public static class GameLoop
         ScreenCanvas.ArrangeAll();
     }
 
-    /// <summary>Tells every component that the window has gained or lost the focus.</summary>
-    public static void ChangeFocus(bool hasFocus) =>
-        World.Tell(
-            hasFocus ? static component => component.OnFocusGained() : static component => component.OnFocusLost()
-        );
+    /// <summary>The window has lost the focus: whatever is held is let go, and every component is told.</summary>
+    public static void LoseFocus()
+    {
+        InputFeed.CancelAll();
+        World.Tell(static component => component.OnFocusLost());
+    }
 
     internal static void Begin(HostOptions options)
     {

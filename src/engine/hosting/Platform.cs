@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace AnglerBay.Engine.Hosting;
 
 /// <summary>What the game may ask of the machine it runs on.</summary>
@@ -15,10 +13,7 @@ public static class Platform
 
     /// <summary>The locale's two-letter country code, if it names a country rather than none or a continent.</summary>
     public static string? Country =>
-        Host.Options.Locale is { IsNeutralCulture: false, Name: not "" } locale
-        && new RegionInfo(locale.Name).TwoLetterISORegionName is { Length: 2 } country
-            ? country
-            : null;
+        Host.Options.Locale.Name.Split('-') is [_, .., { Length: 2 } country] ? country : null;
 
     public static void OpenLink(string address)
     {

@@ -6,7 +6,7 @@ public enum FingerPhase
     Held,
     Ended,
 
-    /// <summary>Taken away by a loss of focus, not lifted: never a tap.</summary>
+    /// <summary>Taken away by the system or by a loss of focus, not lifted: never a tap.</summary>
     Cancelled,
 }
 

@@ -11,7 +11,7 @@ internal enum InputKind
     Text,
     Stick,
     PadDown,
-    FocusLost,
+    CancelAll,
 }
 
 /// <param name="Code">The pointer's id, or the number of the key, stick or button.</param>

@@ -35,5 +35,6 @@ public static class InputFeed
 
     public static void PadPress(PadButton button) => Pending.Add(new(InputKind.PadDown, (int)button));
 
-    public static void FocusLost() => Pending.Add(new(InputKind.FocusLost));
+    /// <summary>Lets go of every key, stick and pointer, without that counting as a tap.</summary>
+    public static void CancelAll() => Pending.Add(new(InputKind.CancelAll));
 }

@@ -110,7 +110,7 @@ public static class InputState
             case InputKind.Stick:
                 _padSticks[input.Code] = WithoutDeadZone(input.Value);
                 break;
-            case InputKind.FocusLost:
+            case InputKind.CancelAll:
                 ReleaseEverything();
                 break;
         }

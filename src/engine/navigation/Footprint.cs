@@ -5,7 +5,6 @@ public sealed class Footprint
 {
     // Metres. A point this close to an edge counts as outside, so that a route may run along it.
     private const float Tolerance = 0.001f;
-    private const int CircleSides = 8;
 
     private readonly Vector2[] _corners;
 
@@ -45,13 +44,6 @@ public sealed class Footprint
             centre + right + forward,
             centre - right + forward
         );
-    }
-
-    public static Footprint Circle(Vector2 centre, float radius)
-    {
-        var reach = radius / MathF.Cos(MathF.PI / CircleSides);
-        var angles = Enumerable.Range(0, CircleSides).Select(i => MathF.Tau * i / CircleSides);
-        return new([.. angles.Select(angle => centre + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle)))]);
     }
 
     /// <summary>The shape with every edge moved outwards by the margin.</summary>

@@ -25,11 +25,11 @@ public sealed class Walker : Component
 
     public float Speed { get; set; } = 1.5f;
     public float Radius { get; set; } = 0.3f;
-    public float StoppingDistance { get; set; }
+    public float StopsWithin { get; set; }
     public bool BrakesAtEnd { get; set; } = true;
 
     /// <summary>Metres from the ground up to the object's origin.</summary>
-    public float BaseOffset { get; set; }
+    public float Elevation { get; set; }
 
     /// <summary>The walkable place nearest to the one last asked for.</summary>
     public Vector3 Destination { get; private set; }
@@ -62,7 +62,7 @@ public sealed class Walker : Component
         var stride = MathF.Min(Velocity.Length() * Clock.Delta, Vector2.Distance(Place, _route[0]));
         var heading = Vector2.Normalize(Velocity.OnGround());
         var place = _isPushingThrough ? Place + heading * stride : KeptApart(Place + heading * stride);
-        Owner.Position = (_area?.NearestWalkable(place) ?? place).AtHeight(Destination.Y + BaseOffset);
+        Owner.Position = (_area?.NearestWalkable(place) ?? place).AtHeight(Destination.Y + Elevation);
         var facing = Rotations.Facing(Velocity);
         Owner.Rotation = Rotations.Blend(Owner.Rotation, facing, 1 - MathF.Exp(-TurnRate * Clock.Delta));
         Plan();
@@ -103,7 +103,7 @@ public sealed class Walker : Component
             return;
         }
 
-        var remaining = WayLeft() - StoppingDistance;
+        var remaining = WayLeft() - StopsWithin;
         var share = BrakesAtEnd ? Math.Clamp(remaining / BrakingDistance, SlowestShareOfSpeed, 1) : 1;
         Velocity = (Heading(place, _route[0]) * MathF.Max(Speed * share, ArrivalTolerance)).AtHeight(0);
     }
@@ -111,7 +111,7 @@ public sealed class Walker : Component
     /// <summary>Whether the walker has reached a point, or come as close as someone who stands on it allows.</summary>
     private bool HasReached(Vector2 point)
     {
-        if (Vector2.Distance(Place, point) <= StoppingDistance + ArrivalTolerance)
+        if (Vector2.Distance(Place, point) <= StopsWithin + ArrivalTolerance)
             return true;
         foreach (var other in Crowd)
         {
@@ -119,7 +119,7 @@ public sealed class Walker : Component
             var standsOnIt =
                 other != this
                 && other._route.Count == 0
-                && Vector2.Distance(other.Place, point) < touching - StoppingDistance;
+                && Vector2.Distance(other.Place, point) < touching - StopsWithin;
             if (standsOnIt && Vector2.Distance(other.Place, Place) < touching + PassingGap)
                 return true;
         }

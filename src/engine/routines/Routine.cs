@@ -72,7 +72,7 @@ public sealed class Routine
 
     private void RunToNextWait()
     {
-        while (_steps.TryPeek(out var steps))
+        while (IsRunning && _steps.TryPeek(out var steps))
         {
             if (!steps.MoveNext())
                 _steps.Pop();

@@ -62,8 +62,6 @@ public abstract class Component : ILiving
 
     protected internal virtual void OnFocusLost() { }
 
-    protected internal virtual void OnFocusGained() { }
-
     /// <summary>The run is ending; everything still exists.</summary>
     protected internal virtual void OnQuit() { }
 

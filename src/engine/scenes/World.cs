@@ -10,9 +10,6 @@ public static class World
 
     public static IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>Every object, switched on or not, in scene order.</summary>
-    public static IEnumerable<SceneObject> Objects => RootList.SelectMany(root => root.Tree());
-
     /// <summary>Puts a tree into the world, which creates whatever in it is switched on.</summary>
     public static T Add<T>(T root)
         where T : SceneObject

@@ -3,11 +3,8 @@ namespace AnglerBay.Engine.Tweens;
 /// <summary>The tweens that any scene object offers.</summary>
 public static class Tweening
 {
-    private const int PunchVibrations = 10;
+    private const int BulgeVibrations = 10;
     private const int FewestSwings = 2;
-
-    // Shakes are only for show, so they leave the game's dice alone.
-    private static readonly Random Wobble = new(1);
 
     public static bool IsTweening(this ILiving target) => Tween.AnyOn(target);
 
@@ -43,12 +40,12 @@ public static class Tweening
         );
 
     /// <summary>Swells by <paramref name="amount"/> and springs back to the scale it had.</summary>
-    public static Tween PunchScale(this SceneObject target, float amount, float seconds) =>
-        target.SwingScale(Swings(new Vector3(amount), seconds, PunchVibrations, randomness: 0), seconds);
+    public static Tween Bulge(this SceneObject target, float amount, float seconds) =>
+        target.SwingScale(Swings(new Vector3(amount), seconds, BulgeVibrations, randomness: 0), seconds);
 
     /// <param name="vibrations">Swings a second.</param>
     /// <param name="randomness">Degrees by which a swing may stray from straight back.</param>
-    public static Tween ShakeScale(
+    public static Tween Jiggle(
         this SceneObject target,
         float strength,
         float seconds,
@@ -56,8 +53,8 @@ public static class Tweening
         float randomness
     ) => target.SwingScale(Swings(new Vector3(strength), seconds, vibrations, randomness), seconds);
 
-    /// <inheritdoc cref="ShakeScale"/>
-    public static Tween ShakeRotation(
+    /// <inheritdoc cref="Jiggle"/>
+    public static Tween Rattle(
         this SceneObject target,
         Vector3 degrees,
         float seconds,
@@ -95,6 +92,8 @@ public static class Tweening
     /// <summary>An offset that leaves zero, swings to and fro while fading, and is zero again at 1.</summary>
     private static Func<float, Vector3> Swings(Vector3 strength, float seconds, int vibrations, float randomness)
     {
+        // Shakes are only for show, so they leave the game's dice alone.
+        var wobble = new Random((int)Clock.Frame);
         var count = Math.Max(FewestSwings, (int)(vibrations * seconds));
         var stops = new Vector3[count + 1];
         for (var i = 1; i < count; i++)
@@ -109,6 +108,6 @@ public static class Tweening
             return Vector3.Lerp(stops[from], stops[from + 1], (1 - float.CosPi(t * count - from)) / 2);
         };
 
-        float Stray() => MathF.Cos(float.DegreesToRadians(randomness * Wobble.NextSingle()));
+        float Stray() => MathF.Cos(float.DegreesToRadians(randomness * wobble.NextSingle()));
     }
 }

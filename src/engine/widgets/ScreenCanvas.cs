@@ -44,10 +44,10 @@ public sealed class ScreenCanvas : WidgetComponent
     protected internal override void Arrange()
     {
         var scale = MatchesHeight ? Display.Height / ReferenceSize.Y : Display.Width / ReferenceSize.X;
-        if (Widget.LocalScale.X == scale && Widget.SizeDelta == Display.Size / scale)
+        if (Widget.LocalScale.X == scale && Widget.ExtraSize == Display.Size / scale)
             return;
         Widget.LocalScale = new Vector3(scale);
-        Widget.SizeDelta = Display.Size / scale;
-        Widget.AnchoredPosition = Display.Size / 2;
+        Widget.ExtraSize = Display.Size / scale;
+        Widget.AnchorOffset = Display.Size / 2;
     }
 }

@@ -9,27 +9,27 @@ public sealed class Widget : SceneObject, IWidgetPart
     /// <summary>The tag a widget starts with. Areas that taps should pass through to the world drop it.</summary>
     public const string InterfaceTag = "UI";
 
-    private Vector2 _anchorMin = Anchor.Center;
-    private Vector2 _anchorMax = Anchor.Center;
+    private Vector2 _lowAnchor = Anchor.Center;
+    private Vector2 _highAnchor = Anchor.Center;
     private Vector2 _pivot = Anchor.Center;
-    private Vector2 _sizeDelta;
+    private Vector2 _extraSize;
     private Vector2 _size;
-    private Vector2 _anchored;
+    private Vector2 _anchorOffset;
     private Vector2 _placedAt;
 
     public Widget(string name)
         : base(name) => Tag = InterfaceTag;
 
-    public Vector2 AnchorMin
+    public Vector2 LowAnchor
     {
-        get => _anchorMin;
-        set => Change(ref _anchorMin, value);
+        get => _lowAnchor;
+        set => Change(ref _lowAnchor, value);
     }
 
-    public Vector2 AnchorMax
+    public Vector2 HighAnchor
     {
-        get => _anchorMax;
-        set => Change(ref _anchorMax, value);
+        get => _highAnchor;
+        set => Change(ref _highAnchor, value);
     }
 
     public Vector2 Pivot
@@ -39,20 +39,20 @@ public sealed class Widget : SceneObject, IWidgetPart
     }
 
     /// <summary>How much larger it is than the space between its anchors.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => _sizeDelta;
-        set => Change(ref _sizeDelta, value);
+        get => _extraSize;
+        set => Change(ref _extraSize, value);
     }
 
     /// <summary>The pivot's offset from the anchors. Follows any change of the local or world position.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 AnchorOffset
     {
-        get => _anchored + (LocalPosition.AsVector2() - _placedAt);
+        get => _anchorOffset + (LocalPosition.AsVector2() - _placedAt);
         set
         {
-            _anchored = value;
-            _placedAt = ParentBounds.PointAt(Vector2.Lerp(_anchorMin, _anchorMax, _pivot)) + value;
+            _anchorOffset = value;
+            _placedAt = ParentBounds.PointAt(Vector2.Lerp(_lowAnchor, _highAnchor, _pivot)) + value;
             MovePivotTo(_placedAt);
         }
     }
@@ -60,7 +60,7 @@ public sealed class Widget : SceneObject, IWidgetPart
     public Vector2 Size
     {
         get => _size;
-        set => SizeDelta = value - AnchorSpan;
+        set => ExtraSize = value - AnchorSpan;
     }
 
     /// <summary>Applies to everything below it too.</summary>
@@ -91,7 +91,7 @@ public sealed class Widget : SceneObject, IWidgetPart
     Widget IWidgetPart.Widget => this;
 
     private Box ParentBounds => Parent is Widget parent ? parent.Bounds : default;
-    private Vector2 AnchorSpan => ParentBounds.Size * (_anchorMax - _anchorMin);
+    private Vector2 AnchorSpan => ParentBounds.Size * (_highAnchor - _lowAnchor);
 
     public Vector2 ToScreen(Vector2 localPoint) => ToWorld(new Vector3(localPoint, 0)).AsVector2();
 
@@ -126,12 +126,12 @@ public sealed class Widget : SceneObject, IWidgetPart
         FollowAnchors();
     }
 
-    /// <summary>Keeps the anchored position and the size delta while what they are measured from changes.</summary>
+    /// <summary>Keeps the anchor offset and the extra size while what they are measured from changes.</summary>
     private void FollowAnchors()
     {
-        var anchored = AnchoredPosition;
-        AnchoredPosition = anchored;
-        _size = AnchorSpan + _sizeDelta;
+        var offset = AnchorOffset;
+        AnchorOffset = offset;
+        _size = AnchorSpan + _extraSize;
         for (var i = 0; i < Children.Count; i++)
             if (Children[i] is Widget child)
                 child.FollowAnchors();

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Widgets;
 
 /// <summary>Hands each frame's input to the interface.</summary>

@@ -6,8 +6,8 @@ public static class WidgetTweening
     public static Tween SlideXTo(this Widget widget, float x, float seconds) =>
         Tween.Of(
             widget,
-            () => widget.AnchoredPosition.X,
-            value => widget.AnchoredPosition = widget.AnchoredPosition with { X = value },
+            () => widget.AnchorOffset.X,
+            value => widget.AnchorOffset = widget.AnchorOffset with { X = value },
             x,
             seconds
         );
@@ -15,14 +15,14 @@ public static class WidgetTweening
     public static Tween SlideYTo(this Widget widget, float y, float seconds) =>
         Tween.Of(
             widget,
-            () => widget.AnchoredPosition.Y,
-            value => widget.AnchoredPosition = widget.AnchoredPosition with { Y = value },
+            () => widget.AnchorOffset.Y,
+            value => widget.AnchorOffset = widget.AnchorOffset with { Y = value },
             y,
             seconds
         );
 
-    public static Tween ResizeTo(this Widget widget, Vector2 sizeDelta, float seconds) =>
-        Tween.Of(widget, () => widget.SizeDelta, value => widget.SizeDelta = value, sizeDelta, seconds);
+    public static Tween ResizeTo(this Widget widget, Vector2 extraSize, float seconds) =>
+        Tween.Of(widget, () => widget.ExtraSize, value => widget.ExtraSize = value, extraSize, seconds);
 
     public static Tween FadeTo(this Widget widget, float opacity, float seconds) =>
         Tween.Of(widget, () => widget.Opacity, value => widget.Opacity = value, opacity, seconds);
@@ -34,7 +34,7 @@ public static class WidgetTweening
         Tween.Of(look, () => look.Color, value => look.Color = value, color, seconds);
 
     public static Tween FillTo(this Picture picture, float amount, float seconds) =>
-        Tween.Of(picture, () => picture.FillAmount, value => picture.FillAmount = value, amount, seconds);
+        Tween.Of(picture, () => picture.Fullness, value => picture.Fullness = value, amount, seconds);
 
     public static Tween ScrollTo(this ScrollList list, float position, float seconds) =>
         Tween.Of(list, () => list.VerticalPosition, value => list.VerticalPosition = value, position, seconds);

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace AnglerBay.Game.Fishing;
 
 /// <summary>A trigger inside which the player may fish.</summary>

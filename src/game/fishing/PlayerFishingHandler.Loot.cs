@@ -49,7 +49,7 @@ public sealed partial class PlayerFishingHandler
         if (item.IsOfCategory(FishableItemCategoryType.Treasure))
             model.TurnLocalTo(Rotations.FromAngles(0, 0, TreasureRollDegrees), catchedFishAnimDuration);
         else
-            model.ShakeRotation(
+            model.Rattle(
                 new Vector3(catchedFishAnimStrength),
                 catchedFishAnimDuration,
                 catchedFishAnimVibrato,

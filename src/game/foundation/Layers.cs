@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace AnglerBay.Game.Foundation;
 
 /// <summary>The physics layers of the town.</summary>

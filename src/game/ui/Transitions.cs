@@ -37,6 +37,6 @@ public static class Transitions
     public static void Pulse(this SceneObject piece, float amount, float seconds)
     {
         piece.UndoTweens();
-        piece.PunchScale(amount, seconds);
+        piece.Bulge(amount, seconds);
     }
 }

@@ -44,10 +44,10 @@ public sealed class TestAdCard : Component, ITestAdScreen
         for (var left = seconds; left > 0; left -= Clock.RealDelta)
         {
             _secondsLeft.Text = MathF.Ceiling(left).ToString();
-            _dial.FillAmount = 1 - left / seconds;
+            _dial.Fullness = 1 - left / seconds;
             yield return Wait.NextFrame;
         }
-        _dial.FillAmount = 1;
+        _dial.Fullness = 1;
         _secondsLeft.Text = "";
         _status.Text = Texts.Of(isRewarded ? "ui_test_ad_earned" : "ui_test_ad_over");
         _doneMark.IsOn = true;

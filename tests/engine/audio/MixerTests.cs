@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Engine.Tests.Audio;
 
 public class MixerTests : EngineTest

@@ -9,8 +9,8 @@ public sealed class DataFolderTests : EngineTest
         Preferences.Write("name", "perch");
         Relaunch();
         Assert.Equal(
-            (3, "perch", 7),
-            (Preferences.ReadInt("count"), Preferences.ReadText("name"), Preferences.ReadInt("name", 7))
+            (3, "perch", 0),
+            (Preferences.ReadInt("count"), Preferences.ReadText("name"), Preferences.ReadInt("name"))
         );
 
         File.WriteAllText(Path.Combine(DataFolder, "preferences.json"), "{ broken");

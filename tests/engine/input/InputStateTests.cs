@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Tests.Input;
 
 public sealed class InputStateTests : EngineTest
@@ -41,7 +39,7 @@ public sealed class InputStateTests : EngineTest
         Step();
         Assert.Equal(1, InputState.Axis("Vertical"));
 
-        InputFeed.FocusLost();
+        InputFeed.CancelAll();
         InputFeed.PointerUp(Vector2.One, id: 3);
         Step();
         Assert.Equal([FingerPhase.Cancelled], Phases);

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Navigation;
-
 namespace AnglerBay.Engine.Tests.Navigation;
 
 public class WalkingTests : EngineTest
@@ -33,9 +31,9 @@ public class WalkingTests : EngineTest
     }
 
     [Fact]
-    public void AWalkerMovesUntilItStopsDeadAtItsStoppingDistance()
+    public void AWalkerMovesUntilItStopsDeadJustShortOfItsDestination()
     {
-        var area = Area(Footprint.Circle(Vector2.Zero, 2), Footprint.Box(new(2, 1), new(3, 1), yaw: 30));
+        var area = Area(Footprint.Box(Vector2.Zero, new(3.5f), yaw: 45), Footprint.Box(new(2, 1), new(3, 1), yaw: 30));
         var walker = Send(new(-6, 0), new(6, 0));
         var frames = 0;
         for (; walker.Velocity != Vector3.Zero && frames < 1000; frames++)
@@ -112,8 +110,8 @@ public class WalkingTests : EngineTest
         {
             Speed = 2,
             Radius = 0.25f,
-            StoppingDistance = 0.25f,
-            BaseOffset = -0.15f,
+            StopsWithin = 0.25f,
+            Elevation = -0.15f,
             BrakesAtEnd = false,
         };
         World

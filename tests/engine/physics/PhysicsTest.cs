@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace AnglerBay.Engine.Tests.Physics;
 
 public abstract class PhysicsTest : EngineTest

@@ -57,6 +57,24 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineWhoseNestedStepsSwitchItsObjectOffGoesNoFurther()
+    {
+        _owner.Run(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.For(SwitchOff());
+            Log.Error("It went on.");
+        }
+
+        IEnumerator<Wait> SwitchOff()
+        {
+            _owner.Owner.IsOn = false;
+            yield break;
+        }
+    }
+
+    [Fact]
     public void AFrameIsNeverEmptyAndIsCappedAfterAStall()
     {
         GameLoop.PlayFrame(0);

@@ -21,7 +21,7 @@ public sealed class LifeCycleTests : EngineTest
         Step();
 
         Assert.Equal("a create, a enable, b create, b enable, a first, b first, a frame, b frame", Taken());
-        World.Objects.Single(thing => thing.Name == "off").IsOn = true;
+        World.Roots.SelectMany(root => root.Tree()).Single(thing => thing.Name == "off").IsOn = true;
         Assert.Equal("off create, off enable", Taken());
     }
 
@@ -54,7 +54,7 @@ public sealed class LifeCycleTests : EngineTest
         SceneLoader.LoadAlone("next");
         Step();
 
-        Assert.Equal(["kept", "next"], World.Objects.Select(thing => thing.Name));
+        Assert.Equal(["kept", "next"], World.Roots.SelectMany(root => root.Tree()).Select(thing => thing.Name));
         Assert.Equal("kept frame", Taken());
     }
 

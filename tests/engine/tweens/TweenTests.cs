@@ -51,7 +51,7 @@ public sealed class TweenTests : EngineTest
     [Fact]
     public void APunchSwellsAndComesBackToRest()
     {
-        _target.PunchScale(0.2f, 0.2f);
+        _target.Bulge(0.2f, 0.2f);
         Play(0.1f);
         Assert.Equal(1.2f, _target.LocalScale.X, 0.01f);
         Play(0.2f);

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Tests.Widgets;
 
 public sealed class ControlTests : WidgetTest
@@ -27,7 +25,7 @@ public sealed class ControlTests : WidgetTest
         var center = AddButton("button", Root).Widget.ScreenCenter;
         Drag(center, Vector2.One);
         InputFeed.PointerDown(center);
-        InputFeed.FocusLost();
+        InputFeed.CancelAll();
         Step();
         Root.AllowsInteraction = false;
         Drag(center, center);
@@ -61,7 +59,7 @@ public sealed class ControlTests : WidgetTest
                 Handle = Place(rail, 50, 50),
                 Min = min,
                 Max = max,
-                WholeNumbers = wholeNumbers,
+                SnapsToIntegers = wholeNumbers,
             }
         );
         Drag(rail.ScreenCenter, rail.ToScreen(new(-130, 0)));
@@ -77,17 +75,17 @@ public sealed class ControlTests : WidgetTest
     {
         var view = Place(Root, 400, 300);
         var content = Place(view, 400, 900);
-        content.AnchorMin = content.AnchorMax = content.Pivot = Anchor.Top;
+        content.LowAnchor = content.HighAnchor = content.Pivot = Anchor.Top;
         var list = view.Add(new ScrollList { Content = content });
         var start = AddButton("row", content, y: 300).Widget.ScreenCenter;
 
         Drag(start, start + new Vector2(0, 20));
-        Assert.Equal(30, content.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(30, content.AnchorOffset.Y, 0.01f);
         Assert.Empty(_clicks);
 
         InputFeed.Wheel(-50);
         Step();
-        Assert.Equal((0, 600), (list.VerticalPosition, content.AnchoredPosition.Y));
+        Assert.Equal((0, 600), (list.VerticalPosition, content.AnchorOffset.Y));
     }
 
     [Fact]

@@ -6,9 +6,9 @@ public sealed class PlacementTests : WidgetTest
     public void AnchorsHoldWhenTheScreenChangesShape()
     {
         var corner = Place(Root, 300, 150, -30, -30);
-        corner.AnchorMin = corner.AnchorMax = corner.Pivot = Anchor.TopRight;
+        corner.LowAnchor = corner.HighAnchor = corner.Pivot = Anchor.TopRight;
         var inside = Place(Root, -100, -100);
-        (inside.AnchorMin, inside.AnchorMax) = (Vector2.Zero, Vector2.One);
+        (inside.LowAnchor, inside.HighAnchor) = (Vector2.Zero, Vector2.One);
         AssertNear(new(1160, 650), corner.ScreenCenter);
 
         Display.Resize(960, 720);
@@ -27,7 +27,7 @@ public sealed class PlacementTests : WidgetTest
 
         hand.MoveUnderInPlace(Root);
         AssertNear(onScreen, hand.ScreenCenter);
-        AssertNear(new(500, 150), hand.AnchoredPosition);
+        AssertNear(new(500, 150), hand.AnchorOffset);
     }
 
     [Fact]
@@ -53,9 +53,9 @@ public sealed class PlacementTests : WidgetTest
         Step();
 
         AssertNear(new(600, 160), column.Size);
-        AssertNear(new(0, -55), last.AnchoredPosition);
+        AssertNear(new(0, -55), last.AnchorOffset);
         AssertNear(new(500, 80), rest.Size);
-        AssertNear(new(50, 0), rest.AnchoredPosition);
+        AssertNear(new(50, 0), rest.AnchorOffset);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class PlacementTests : WidgetTest
         Step();
 
         AssertNear(new(210, 110), grid.Size);
-        AssertNear(new(55, 30), cells[1].AnchoredPosition);
-        AssertNear(new(-55, -30), cells[2].AnchoredPosition);
+        AssertNear(new(55, 30), cells[1].AnchorOffset);
+        AssertNear(new(-55, -30), cells[2].AnchorOffset);
     }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Tests.Widgets;
 
 /// <summary>A canvas on the 1280 by 720 test screen, where a unit is two thirds of a pixel.</summary>
@@ -17,7 +15,7 @@ public abstract class WidgetTest : EngineTest
     }
 
     protected static Widget Place(Widget parent, float width, float height, float x = 0, float y = 0) =>
-        parent.AddChild(new Widget("Widget") { SizeDelta = new(width, height), AnchoredPosition = new(x, y) });
+        parent.AddChild(new Widget("Widget") { ExtraSize = new(width, height), AnchorOffset = new(x, y) });
 
     protected static void AssertNear(Vector2 expected, Vector2 actual) =>
         Assert.True(Vector2.Distance(expected, actual) < 0.01f, $"Expected {expected}, but it is {actual}.");

@@ -1,8 +1,4 @@
-using AnglerBay.Authoring.Models;
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Navigation;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Authoring;
 

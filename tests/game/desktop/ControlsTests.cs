@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using AnglerBay.Desktop;
-using AnglerBay.Engine.Input;
 
 namespace AnglerBay.Game.Tests.Desktop;
 

@@ -1,7 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Driver;
 

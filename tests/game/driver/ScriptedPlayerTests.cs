@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Driver;
 
 /// <summary>The flow tests are worth only as much as the player's refusal to do what a person could not.</summary>
@@ -47,8 +45,8 @@ public sealed class ScriptedPlayerTests : IDisposable
     {
         var content = new Widget("Rows")
         {
-            AnchorMin = Anchor.Top,
-            AnchorMax = Anchor.Top,
+            LowAnchor = Anchor.Top,
+            HighAnchor = Anchor.Top,
             Pivot = Anchor.Top,
             Size = new(400, 3000),
         };
@@ -56,7 +54,7 @@ public sealed class ScriptedPlayerTests : IDisposable
         list.Add(new Mask());
         list.Add(new ScrollList { Content = list.AddChild(content) });
         foreach (var (row, y) in new[] { ("First", 1450), ("Last", -1450) })
-            AddButton(content.AddChild(new Widget(row) { AnchoredPosition = new(0, y) }), "Buy", Vector2.Zero);
+            AddButton(content.AddChild(new Widget(row) { AnchorOffset = new(0, y) }), "Buy", Vector2.Zero);
 
         _player.Click("List/Last/Buy");
         _player.Click("First/Buy");
@@ -73,10 +71,10 @@ public sealed class ScriptedPlayerTests : IDisposable
             {
                 Handle = rail.AddChild(new Widget("Handle")),
                 Max = 50,
-                WholeNumbers = true,
+                SnapsToIntegers = true,
             }
         );
-        var box = _screen.AddChild(new Widget("Name") { Size = new(600, 60), AnchoredPosition = new(0, 200) });
+        var box = _screen.AddChild(new Widget("Name") { Size = new(600, 60), AnchorOffset = new(0, 200) });
         var field = box.Add(
             new TextField { Label = box.Add(new Label { Text = "Old" }), Caret = box.AddChild(new Widget("Caret")) }
         );
@@ -109,7 +107,7 @@ public sealed class ScriptedPlayerTests : IDisposable
     private Button AddButton(Widget parent, string name, Vector2 position)
     {
         var button = parent
-            .AddChild(new Widget(name) { Size = new(200, 80), AnchoredPosition = position })
+            .AddChild(new Widget(name) { Size = new(200, 80), AnchorOffset = position })
             .Add(new Button());
         button.Clicked += () => _clicks.Add(button.Owner.ToString());
         return button;

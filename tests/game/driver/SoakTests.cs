@@ -1,5 +1,4 @@
 using AnglerBay.Game.Tests.Town;
-using AnglerBay.Playtest.Driver;
 using AnglerBay.Playtest.Soak;
 
 namespace AnglerBay.Game.Tests.Driver;

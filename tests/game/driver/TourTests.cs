@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation;
-using AnglerBay.Playtest.Driver;
 using AnglerBay.Playtest.Sightseeing;
 
 namespace AnglerBay.Game.Tests.Driver;

@@ -1,10 +1,6 @@
 using AnglerBay.Authoring.Models.People;
 using AnglerBay.Authoring.Scenes;
-using AnglerBay.Engine.Animation;
-using AnglerBay.Engine.Input;
-using AnglerBay.Game.Fishing;
 using AnglerBay.Game.Tests.Desktop;
-using AnglerBay.Playtest.Driver;
 using Tackleworks.Example;
 
 namespace AnglerBay.Game.Tests.Fishing;

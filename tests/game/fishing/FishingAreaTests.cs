@@ -1,8 +1,5 @@
 using AnglerBay.Authoring.Scenes;
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Input;
-using AnglerBay.Game.Fishing;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
@@ -79,6 +76,6 @@ public class FishingAreaTests : FishingTest
 
         PlayerInputSystem.Instance.ChangeControllerType();
         Player.Wait(0.6f);
-        Assert.Equal(0, Player.Find("StandardControls").AnchoredPosition.Y);
+        Assert.Equal(0, Player.Find("StandardControls").AnchorOffset.Y);
     }
 }

@@ -1,9 +1,3 @@
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Quests;
-using AnglerBay.Game.UI.Fishing;
-using AnglerBay.Playtest.Driver;
 using static AnglerBay.Game.Fishing.FishingStateType;
 
 namespace AnglerBay.Game.Tests.Fishing;

@@ -1,6 +1,3 @@
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Fishing;
 
 /// <summary>Holds the tuning to the pace that makes fishing fun.</summary>

@@ -1,8 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Playtest.Driver;
 using Tackleworks.Fishing.Loot;
 
 namespace AnglerBay.Game.Tests.Fishing;

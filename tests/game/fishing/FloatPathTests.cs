@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Foundation;
 using Tackleworks.Fishing.Float;
 
 namespace AnglerBay.Game.Tests.Fishing;

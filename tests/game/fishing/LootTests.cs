@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Playtest.Driver;
 using Tackleworks.Fishing;
 using Tackleworks.Fishing.LootData;
 

@@ -1,7 +1,4 @@
 using AnglerBay.Authoring.Sounds;
-using AnglerBay.Engine.Audio;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Playtest.Driver;
 using Tackleworks.Fishing;
 using Tackleworks.Fishing.BaitData;
 using Tackleworks.Fishing.Float;

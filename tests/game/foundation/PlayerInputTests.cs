@@ -1,8 +1,5 @@
 using AnglerBay.Authoring.Screens;
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Engine.Input;
-using AnglerBay.Game.Foundation.Content.Input;
-using AnglerBay.Game.Foundation.Save;
 using AnglerBay.Game.Tests.UI.Widgets;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
@@ -39,7 +36,7 @@ public sealed class PlayerInputTests : KitTest
         InputFeed.KeyDown(Key.A);
         Assert.Equal(Vector2.Normalize(new(-1, 1)), Movement);
 
-        InputFeed.FocusLost();
+        InputFeed.CancelAll();
         InputFeed.Stick(PadStick.Right, new(0.1f, 0));
         InputFeed.Stick(PadStick.Left, Vector2.UnitY);
         Assert.Equal(Vector2.Zero, Movement);

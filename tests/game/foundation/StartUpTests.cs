@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Foundation;
 
 public sealed class StartUpTests : FlowTest

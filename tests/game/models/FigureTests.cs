@@ -1,8 +1,6 @@
 using AnglerBay.Authoring.Models.Items;
 using AnglerBay.Authoring.Models.People;
 using AnglerBay.Authoring.Models.Tackle;
-using AnglerBay.Engine.Animation;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Models;
 

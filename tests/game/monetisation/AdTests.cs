@@ -1,9 +1,3 @@
-using AnglerBay.Engine.Audio;
-using AnglerBay.Game.Foundation.Save;
-using AnglerBay.Game.Monetisation;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.UI;
-using AnglerBay.Playtest.Driver;
 using zendra;
 
 namespace AnglerBay.Game.Tests.Monetisation;

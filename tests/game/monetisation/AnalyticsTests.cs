@@ -1,7 +1,3 @@
-using AnglerBay.Game.Monetisation.Analytics;
-using AnglerBay.Game.Town.Tutorial;
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Monetisation;
 
 public sealed class AnalyticsTests : MonetisationTest
@@ -39,7 +35,8 @@ public sealed class AnalyticsTests : MonetisationTest
     public void TheTutorialsEventsAreSentOnceForASaveAndTheClientIdStays()
     {
         Start(new SavedGame { TutorialStep = TutorialStep.End, Day = 2 });
-        var clientId = Preferences.ReadInt(AnalyticsSystem.ClientIdKey, -1);
+        Assert.True(Preferences.Has(AnalyticsSystem.ClientIdKey));
+        var clientId = Preferences.ReadInt(AnalyticsSystem.ClientIdKey);
 
         Player.WaitUntil(() => !TutorialManager.Exists, 20);
         Assert.True(Sight.Shows("StarterOffer"));

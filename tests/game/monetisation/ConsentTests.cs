@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Screens.Consent;
-using AnglerBay.Engine.Input;
-using AnglerBay.Playtest.Driver;
 using Halvern.GDPR;
 
 namespace AnglerBay.Game.Tests.Monetisation;

@@ -1,7 +1,5 @@
 using System.Text.Json;
-using AnglerBay.Game.Town.Player;
 using AnglerBay.Offline.Analytics;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Monetisation;
 

@@ -1,7 +1,3 @@
-using AnglerBay.Game.Foundation.Save;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.UI;
-using AnglerBay.Playtest.Driver;
 using IAP;
 
 namespace AnglerBay.Game.Tests.Monetisation;

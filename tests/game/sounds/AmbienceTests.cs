@@ -1,8 +1,5 @@
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Authoring.Sounds;
-using AnglerBay.Engine.Audio;
-using AnglerBay.Game.Foundation.Content.Sound;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Sounds;
 

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Sounds;
-using AnglerBay.Engine.Audio;
 
 namespace AnglerBay.Game.Tests.Sounds;
 

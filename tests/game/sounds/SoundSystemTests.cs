@@ -1,9 +1,4 @@
 using AnglerBay.Authoring.Sounds;
-using AnglerBay.Engine.Audio;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Foundation.Content.Sound;
-using AnglerBay.Game.Foundation.Save;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Sounds;
 

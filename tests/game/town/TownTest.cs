@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Scenes;
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town;
 

@@ -1,6 +1,3 @@
-using AnglerBay.Engine.Input;
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.UI;
 
 public class GameMenuTests : MenuTest

@@ -1,5 +1,4 @@
 using AnglerBay.Game.Tests.Town;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.UI;
 
 public class UpgradeTabsTests : MenuTest

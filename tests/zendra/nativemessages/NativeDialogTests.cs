@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Scenes;
 using NativeMessages;
 
 namespace zendra.Tests;

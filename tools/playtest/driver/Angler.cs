@@ -1,7 +1,3 @@
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Player;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <param name="Waited">Seconds from the cast to the bite.</param>

@@ -1,7 +1,3 @@
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Player;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>What the player has and owes.</summary>

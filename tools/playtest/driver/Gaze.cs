@@ -1,6 +1,3 @@
-using AnglerBay.Engine.Input;
-using AnglerBay.Game.Foundation.Content.Input;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>Turns the view by dragging on the look area, learning from the camera how far a pixel turns it.</summary>

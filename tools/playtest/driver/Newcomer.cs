@@ -1,11 +1,3 @@
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Guidance;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Tutorial;
-using AnglerBay.Game.UI.Bag;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>

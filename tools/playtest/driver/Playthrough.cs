@@ -1,7 +1,5 @@
 using System.Globalization;
 using AnglerBay.Desktop;
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Save;
 
 namespace AnglerBay.Playtest.Driver;
 

@@ -1,6 +1,3 @@
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Save;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>A save to start from: a morning after the tutorial, unless told otherwise.</summary>

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Playtest.Driver;
 
 // Working the interface. Paths are those of Sight; of several widgets that match, the first that can be pressed is taken.

@@ -1,8 +1,4 @@
 using System.Runtime.CompilerServices;
-using AnglerBay.Engine.Input;
-using AnglerBay.Engine.Navigation;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Town.Interaction;
 
 namespace AnglerBay.Playtest.Driver;
 

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using AnglerBay.Engine.Input;
 
 namespace AnglerBay.Playtest.Driver;
 
@@ -74,10 +73,8 @@ public sealed partial class ScriptedPlayer(Func<Host> host, ErrorWatch errors)
     /// <summary>Switches to another window and back.</summary>
     public void LookAway(float seconds)
     {
-        InputFeed.FocusLost();
-        GameLoop.ChangeFocus(hasFocus: false);
+        GameLoop.LoseFocus();
         Wait(seconds);
-        GameLoop.ChangeFocus(hasFocus: true);
     }
 
     /// <summary>Waits until the check has nothing to complain of, and fails with its last complaint.</summary>

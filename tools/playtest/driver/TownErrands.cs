@@ -1,11 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Restaurant;
-using AnglerBay.Game.Town.Stand;
-using AnglerBay.Game.UI.Bag;
 
 namespace AnglerBay.Playtest.Driver;
 

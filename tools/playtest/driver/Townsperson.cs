@@ -1,13 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Haggling;
-using AnglerBay.Game.Town.Interaction;
-using AnglerBay.Game.Town.Quests;
-using AnglerBay.Game.Town.Restaurant;
-using AnglerBay.Game.Town.Stand;
 using Tackleworks.Fishing.LootData;
 using static AnglerBay.Playtest.Driver.Belongings;
 

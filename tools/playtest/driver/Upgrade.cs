@@ -1,8 +1,3 @@
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Player;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>Something that the menu sells level by level, as it stands now.</summary>

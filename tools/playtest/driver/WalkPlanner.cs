@@ -1,7 +1,3 @@
-using AnglerBay.Engine.Navigation;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>Finds a dry way for the player by feeling out a grid of places with the physics' queries.</summary>

@@ -1,8 +1,3 @@
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation;
-using AnglerBay.Game.Foundation.Content.Input;
-using AnglerBay.Game.UI.Widgets;
-
 namespace AnglerBay.Playtest.Driver;
 
 /// <summary>Getting back to the town from whatever is on the screen. Fails on a screen that cannot be left.</summary>

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Sightseeing;

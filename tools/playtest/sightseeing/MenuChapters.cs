@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Foundation.Save;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Sightseeing;

@@ -1,4 +1,3 @@
-using AnglerBay.Game.Foundation;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Sightseeing;

@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Models;
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Town.Places;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Sightseeing;

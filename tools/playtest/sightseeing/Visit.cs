@@ -64,5 +64,5 @@ public sealed class Visit(string chapter, Playthrough run)
             _firstSeenIn.TryAdd(fault, name);
     }
 
-    private static bool IsSlidingIn(Widget notification) => notification.AnchoredPosition.Y > 1;
+    private static bool IsSlidingIn(Widget notification) => notification.AnchorOffset.Y > 1;
 }

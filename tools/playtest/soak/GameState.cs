@@ -1,9 +1,3 @@
-using AnglerBay.Game.Foundation.Save;
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.Town.Quests;
-using AnglerBay.Game.Town.Restaurant;
-using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Playtest.Driver;
 using static AnglerBay.Playtest.Driver.Belongings;
 

@@ -1,6 +1,3 @@
-using AnglerBay.Game.Town.People;
-using AnglerBay.Game.Town.Places;
-using AnglerBay.Game.Town.Stand;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Soak;

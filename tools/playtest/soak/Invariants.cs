@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation.Content;
-using AnglerBay.Game.Town.Stand;
 using AnglerBay.Playtest.Driver;
 using static AnglerBay.Playtest.Driver.Belongings;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Town.Days;
-using AnglerBay.Game.Town.Player;
 using AnglerBay.Playtest.Driver;
 using static AnglerBay.Playtest.Driver.Belongings;
 

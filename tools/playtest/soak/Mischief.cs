@@ -1,6 +1,4 @@
 using AnglerBay.Desktop;
-using AnglerBay.Game.Town.Player;
-using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Playtest.Driver;
 using IAP;
 

@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Input;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Soak;

@@ -1,4 +1,3 @@
-using AnglerBay.Game.Town.Tutorial;
 using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Playtest.Soak;

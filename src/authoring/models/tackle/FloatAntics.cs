@@ -1,7 +1,3 @@
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Fishing;
-using AnglerBay.Game.Foundation;
-
 namespace AnglerBay.Authoring.Models.Tackle;
 
 /// <summary>Keeps the float large enough to see, splashes it down, and has a hooked fish drag it under.</summary>

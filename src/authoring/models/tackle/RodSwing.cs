@@ -1,5 +1,3 @@
-using AnglerBay.Game.Fishing;
-
 namespace AnglerBay.Authoring.Models.Tackle;
 
 /// <summary>The angler's wrist: it winds up with the charge, whips the cast out, leans on a fish and lifts the catch.</summary>

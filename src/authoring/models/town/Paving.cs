@@ -57,23 +57,16 @@ public static class Paving
     }
 
     /// <summary>Boards laid east to west on a slab, with their top at the floor of the frame.</summary>
-    public static void Planks(
-        this Site s,
-        float west,
-        float south,
-        float east,
-        float north,
-        Color timber,
-        float board = 0.32f
-    )
+    public static void Planks(this Site s, float west, float south, float east, float north, Color timber)
     {
+        const float usualBoard = 0.32f;
         s.Box(
             new((west + east) / 2, -0.1f, (south + north) / 2),
             new(east - west, 0.18f, north - south),
             timber.Shaded(0.68f)
         );
-        var rows = Maths.Round((north - south) / board);
-        board = (north - south) / rows;
+        var rows = Maths.Round((north - south) / usualBoard);
+        var board = (north - south) / rows;
         for (var row = 0; row < rows; row++)
         for (var x = west; x < east; )
         {

@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Models;
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Foundation;
 
 namespace AnglerBay.Authoring.Scenes.Demo;
 

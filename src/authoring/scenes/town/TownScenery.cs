@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Models;
-using AnglerBay.Engine.Navigation;
 
 namespace AnglerBay.Authoring.Scenes.Town;
 

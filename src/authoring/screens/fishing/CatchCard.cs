@@ -1,5 +1,3 @@
-using AnglerBay.Game.UI.Fishing;
-
 namespace AnglerBay.Authoring.Screens.Fishing;
 
 /// <summary>The card on which a landed item is taken or thrown back.</summary>

@@ -1,5 +1,3 @@
-using AnglerBay.Game.UI.Fishing;
-
 namespace AnglerBay.Authoring.Screens.Fishing;
 
 /// <summary>The fishing button, the cast and pull buttons and the catch bar, each parked off screen at first.</summary>
@@ -21,7 +19,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             .Sized(440, 116)
             .CenteredAt(Anchor.Bottom, 0, PlayerFishingElementsUI.FishingButtonY.Hidden);
         var charge = Shape(Theme.Capsule).Named("Charge").Stretched(Theme.Stroke);
-        (charge.FillStyle, charge.FillAmount) = (FillStyle.Clockwise, 0);
+        (charge.FillStyle, charge.Fullness) = (FillStyle.Clockwise, 0);
         var cast = TouchButton(
             "CastButton",
             "ui_cast",
@@ -115,7 +113,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
     private static Widget Gauge(out Picture fill, out Widget window)
     {
         fill = Shape(new Plate(Color.White, 14) { Gloss = 0.25f }).Named("Tension").Stretched();
-        fill.FillAmount = 0;
+        fill.Fullness = 0;
         var frame = new Plate(Theme.Go.WithAlpha(0.25f), 16) { Outline = BrightGreen, OutlineWidth = 8 };
         window = Group("PullWindow", Shape(frame).Stretched(-4, -30, -4, -30)).Stretched().Hidden();
         return Shape(Theme.PillPlate with { Radius = 22, Face = Theme.Cream, Shadow = 8 })

@@ -68,7 +68,7 @@ public static partial class Pieces
                     Face = handle,
                     Min = min,
                     Max = max,
-                    WholeNumbers = wholeNumbers,
+                    SnapsToIntegers = wholeNumbers,
                 }
             );
     }

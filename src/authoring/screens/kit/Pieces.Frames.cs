@@ -77,9 +77,6 @@ public static partial class Pieces
                 }
             );
 
-    /// <summary>Takes up what is left of a row or column.</summary>
-    public static Widget Spacer() => Group("Spacer").Growing();
-
     /// <summary>A column that scrolls. Rows added later go under its <see cref="ScrollList.Content"/>.</summary>
     public static ScrollList ScrollColumn(string name, params IWidgetPart[] rows)
     {
@@ -91,7 +88,7 @@ public static partial class Pieces
             .At(Anchor.Right)
             .Sized(ScrollBarWidth, 0)
             .Holding(thumb);
-        (bar.Widget.AnchorMin, bar.Widget.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
+        (bar.Widget.LowAnchor, bar.Widget.HighAnchor) = (Anchor.BottomRight, Anchor.TopRight);
         return Group(name, view, bar).Add(new ScrollList { Content = content.Widget, Thumb = thumb.Widget });
     }
 

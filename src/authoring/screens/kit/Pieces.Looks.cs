@@ -71,7 +71,7 @@ public static partial class Pieces
         Tag(Text(size: Theme.SmallText).Colored(Color.White).As(out rarity), Theme.Capsule with { Face = Theme.Ink })
             .Named("Rarity");
 
-    /// <summary>A track whose <paramref name="fill"/> shows its <see cref="Picture.FillAmount"/>.</summary>
+    /// <summary>A track whose <paramref name="fill"/> shows its <see cref="Picture.Fullness"/>.</summary>
     public static Widget ProgressBar(Color color, out Picture fill) =>
         Shape(Theme.Capsule, Theme.Ink)
             .Named("ProgressBar")

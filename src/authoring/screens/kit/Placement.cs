@@ -16,14 +16,14 @@ public static class Placement
         /// <summary>Leaves the pivot in its centre, which suits whatever is scaled or turned, like a button.</summary>
         public T CenteredAt(Vector2 anchor, float x = 0, float y = 0)
         {
-            part.Widget.AnchorMin = part.Widget.AnchorMax = anchor;
-            part.Widget.AnchoredPosition = new(x, y);
+            part.Widget.LowAnchor = part.Widget.HighAnchor = anchor;
+            part.Widget.AnchorOffset = new(x, y);
             return part;
         }
 
         public T Sized(float width, float height)
         {
-            part.Widget.SizeDelta = new(width, height);
+            part.Widget.ExtraSize = new(width, height);
             return part;
         }
 
@@ -33,8 +33,8 @@ public static class Placement
         public T Stretched(float left, float top, float right, float bottom)
         {
             var widget = part.Widget;
-            (widget.AnchorMin, widget.AnchorMax, widget.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Center);
-            widget.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
+            (widget.LowAnchor, widget.HighAnchor, widget.Pivot) = (Vector2.Zero, Vector2.One, Anchor.Center);
+            widget.AnchorOffset = new Vector2(left - right, bottom - top) / 2;
             return part.Sized(-left - right, -top - bottom);
         }
 
@@ -42,7 +42,7 @@ public static class Placement
         public T Across(Vector2 anchor, float height, float y = 0)
         {
             part.At(anchor, 0, y).Sized(0, height);
-            (part.Widget.AnchorMin, part.Widget.AnchorMax) = (anchor with { X = 0 }, anchor with { X = 1 });
+            (part.Widget.LowAnchor, part.Widget.HighAnchor) = (anchor with { X = 0 }, anchor with { X = 1 });
             return part;
         }
 

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Foundation.Content.Localization;
-using AnglerBay.Game.Town.Player;
 using IAP;
 
 namespace AnglerBay.Authoring.Screens.Shop;

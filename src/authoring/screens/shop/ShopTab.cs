@@ -1,5 +1,3 @@
-using AnglerBay.Game.Monetisation;
-using AnglerBay.Game.Town.Player;
 using IAP;
 
 namespace AnglerBay.Authoring.Screens.Shop;

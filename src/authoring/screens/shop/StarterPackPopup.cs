@@ -1,5 +1,3 @@
-using AnglerBay.Game.UI.Popups;
-
 namespace AnglerBay.Authoring.Screens.Shop;
 
 public static class StarterPackPopup

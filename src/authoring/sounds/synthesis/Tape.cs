@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Authoring.Sounds.Synthesis;
 
 /// <summary>The stereo recording that a clip is laid down on. On a loop, what runs over the end sounds at the start.</summary>

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Authoring.Sounds.Synthesis;
 
 /// <summary>One overtone of a struck or plucked thing: its multiple of the pitch, its loudness, and its decay per second.</summary>

@@ -4,15 +4,13 @@ namespace AnglerBay.Engine.Widgets;
 public abstract class Control : WidgetComponent
 {
     private static readonly Color HoverWash = Color.White.WithAlpha(0.14f);
+    private static readonly Color DisabledWash = new(0.66f, 0.69f, 0.71f, 0.9f);
     private static readonly List<Control> Shown = [];
 
     public bool IsInteractable { get; set; } = true;
 
     /// <summary>The picture that shows its state.</summary>
     public Picture? Face { get; set; }
-
-    /// <summary>Blended over the face by its alpha while the control is not interactable.</summary>
-    public Color DisabledColor { get; set; } = new(0.66f, 0.69f, 0.71f, 0.9f);
 
     /// <summary>Running and interactable, in a group that allows it.</summary>
     public bool IsUsable
@@ -48,7 +46,7 @@ public abstract class Control : WidgetComponent
 
     protected internal override void Arrange() =>
         Face?.Wash =
-            !IsUsable ? DisabledColor
+            !IsUsable ? DisabledWash
             : PointerRouter.Hovered == this ? HoverWash
             : Color.Clear;
 }

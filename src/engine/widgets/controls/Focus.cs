@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Widgets;
 
 /// <summary>The control that keyboard and gamepad act on, and how the arrows move from one to the next.</summary>

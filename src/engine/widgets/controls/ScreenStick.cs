@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Widgets;
 
 /// <summary>An on-screen stick, which stands in for one of the gamepad's while it is held.</summary>
@@ -31,7 +29,7 @@ public sealed class ScreenStick : WidgetComponent, IPressListener, IDragListener
 
     private void Tilt(Vector2 tilt)
     {
-        Knob.AnchoredPosition = tilt * Travel;
+        Knob.AnchorOffset = tilt * Travel;
         InputState.TiltScreenStick(Stick, tilt);
     }
 }

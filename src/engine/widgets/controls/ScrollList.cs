@@ -89,8 +89,8 @@ public sealed class ScrollList : WidgetComponent, IDragListener
     protected internal override void Arrange()
     {
         Content.ArrangeSelf();
-        if (Content.AnchoredPosition.Y != Offset)
-            Content.AnchoredPosition = Content.AnchoredPosition with { Y = Offset };
+        if (Content.AnchorOffset.Y != Offset)
+            Content.AnchorOffset = Content.AnchorOffset with { Y = Offset };
 
         if (Thumb?.Parent is not { } bar)
             return;
@@ -98,6 +98,6 @@ public sealed class ScrollList : WidgetComponent, IDragListener
         if (!bar.IsOn)
             return;
         var bottom = (1 - ThumbFraction) * VerticalPosition;
-        (Thumb.AnchorMin, Thumb.AnchorMax) = (new(0, bottom), new(1, bottom + ThumbFraction));
+        (Thumb.LowAnchor, Thumb.HighAnchor) = (new(0, bottom), new(1, bottom + ThumbFraction));
     }
 }

@@ -15,7 +15,7 @@ public sealed class Slider : Control, IPressListener, IDragListener
     public Picture? Fill { get; init; }
     public float Min { get; set; }
     public float Max { get; set; } = 1;
-    public bool WholeNumbers { get; set; }
+    public bool SnapsToIntegers { get; set; }
 
     /// <summary>How far an arrow key moves it; absent for a share of its range.</summary>
     public float? NudgeStep { get; set; }
@@ -51,7 +51,7 @@ public sealed class Slider : Control, IPressListener, IDragListener
 
     protected internal override bool OnNudged(int direction)
     {
-        var step = NudgeStep ?? Math.Max(Math.Abs(Max - Min) * NudgeFraction, WholeNumbers ? 1 : 0);
+        var step = NudgeStep ?? Math.Max(Math.Abs(Max - Min) * NudgeFraction, SnapsToIntegers ? 1 : 0);
         MoveTo(Value + direction * Math.Sign(Max - Min) * step);
         return true;
     }
@@ -60,8 +60,8 @@ public sealed class Slider : Control, IPressListener, IDragListener
     {
         base.Arrange();
         var fraction = FractionOf(Value);
-        Handle.AnchorMin = Handle.AnchorMax = new(fraction, 0.5f);
-        Fill?.FillAmount = fraction;
+        Handle.LowAnchor = Handle.HighAnchor = new(fraction, 0.5f);
+        Fill?.Fullness = fraction;
     }
 
     private void MoveTo(float value)
@@ -73,5 +73,5 @@ public sealed class Slider : Control, IPressListener, IDragListener
     private float FractionOf(float value) => Min == Max ? 0 : (value - Min) / (Max - Min);
 
     private float Allowed(float value) =>
-        Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
+        Math.Clamp(SnapsToIntegers ? MathF.Round(value) : value, Math.Min(Min, Max), Math.Max(Min, Max));
 }

@@ -35,7 +35,7 @@ public sealed class Label : Look
     public bool FitsWidth { get; set; }
 
     /// <summary>The height that the text needs at the widget's width and the full font size.</summary>
-    public float PreferredHeight => Layout.NaturalSize.Y;
+    public float NaturalHeight => Layout.NaturalSize.Y;
 
     /// <summary>Whether the text, even shrunk, leaves the rectangle or has a word cut in two.</summary>
     public bool Overflows =>

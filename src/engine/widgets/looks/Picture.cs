@@ -14,7 +14,7 @@ public class Picture : Look
     public Sprite Sprite { get; set; }
     public FillStyle FillStyle { get; set; }
 
-    public float FillAmount
+    public float Fullness
     {
         get;
         set => field = Maths.Clamp01(value);

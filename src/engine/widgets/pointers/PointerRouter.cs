@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Engine.Widgets;
 
 /// <summary>Turns pointer input into the presses, drags and scrolls of widgets.</summary>
@@ -31,7 +29,7 @@ internal static class PointerRouter
             case InputKind.Wheel:
                 HitTest.At(InputState.PointerPosition)?.FindAbove<ScrollList>()?.Wheel(input.Value.Y);
                 break;
-            case InputKind.FocusLost:
+            case InputKind.CancelAll:
                 Hovered = null;
                 while (Held.Count > 0)
                     Release(Held[0], isCancelled: true);

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace Tackleworks.Example;
 
 /// <summary>Walks the demo's character, whose origin is at its feet, and picks the camera that it is seen through.</summary>

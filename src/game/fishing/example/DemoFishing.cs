@@ -40,9 +40,9 @@ public sealed class DemoFishing : Component
         _angler.HandlePullInput(_isReeling);
 
         var isHooked = state == FishingStateType.AttachedFish;
-        _gaugeFill.FillAmount = isHooked ? _angler.GetPlayerAttractValue() : _angler.GetPlayerCastValue();
+        _gaugeFill.Fullness = isHooked ? _angler.GetPlayerAttractValue() : _angler.GetPlayerCastValue();
         _gaugeFill.Color = isHooked && !_angler._fishingSystem.CanPlayerPull ? _strainedColor : _goodColor;
-        _gauge.IsOn = _gaugeFill.FillAmount > 0;
+        _gauge.IsOn = _gaugeFill.Fullness > 0;
     }
 
     private static void OnItemCatched(FishableItem item) => Announce(item.GetFishableItemData()._itemName);

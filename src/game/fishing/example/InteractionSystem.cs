@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace Tackleworks.Example;
 
 /// <summary>Marks the nearby thing that the camera looks at, and uses it when E is pressed.</summary>

@@ -1,4 +1,3 @@
-using AnglerBay.Engine.Physics;
 using Tackleworks.Fishing.Loot;
 using Tackleworks.Fishing.LootData;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace Tackleworks.Fishing.Float;
 
 public readonly record struct PathData(Vector3 _pathPoint, Vector3 _waterNormal);

@@ -1,4 +1,3 @@
-using AnglerBay.Game.Fishing;
 using Tackleworks.Fishing.Line;
 using DrawnLine = AnglerBay.Engine.Graphics.Line;
 

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-
 namespace Tackleworks.Fishing;
 
 public sealed partial class FishingSystem

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Physics;
-using AnglerBay.Game.Fishing;
 using Tackleworks.Fishing.CatchProbability;
 using Tackleworks.Fishing.Float;
 using Tackleworks.Fishing.Line;

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Game.Town.Places;
 
 /// <summary>Birds by day, crickets by night, and water that grows louder as the player nears a shore.</summary>

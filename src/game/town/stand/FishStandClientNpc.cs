@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Navigation;
-
 namespace AnglerBay.Game.Town.Stand;
 
 /// <summary>Comes for one fish on sale, queues, haggles over its price and leaves.</summary>
@@ -40,10 +38,10 @@ public sealed class FishStandClientNpc : HagglingNpc
             clientLeaveAreaPos,
             leaveAction
         );
-        _navMeshAgent.StoppingDistance = 0.25f;
+        _navMeshAgent.StopsWithin = 0.25f;
         _navMeshAgent.Radius = 0.25f;
         _navMeshAgent.Speed = 2;
-        _navMeshAgent.BaseOffset = -0.15f;
+        _navMeshAgent.Elevation = -0.15f;
         _navMeshAgent.BrakesAtEnd = false;
         SetNewQueuePosition(clientTargetPositon, queuePositionId);
         _timeBeforeLeave = GameManager.Instance.GetGameData().GetClientTimeBeforeLeaveTimeout();

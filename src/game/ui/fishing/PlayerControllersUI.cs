@@ -1,5 +1,3 @@
-using AnglerBay.Game.Fishing;
-
 namespace AnglerBay.Game.UI.Fishing;
 
 /// <summary>Shows the walking controls of the chosen kind, and the crosshair, outside fishing mode.</summary>

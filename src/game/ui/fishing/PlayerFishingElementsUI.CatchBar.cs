@@ -1,5 +1,3 @@
-using AnglerBay.Game.Fishing;
-
 namespace AnglerBay.Game.UI.Fishing;
 
 public sealed partial class PlayerFishingElementsUI
@@ -43,14 +41,14 @@ public sealed partial class PlayerFishingElementsUI
         _floatDistanceText.Owner.IsOn = _catchBorderRectTransform.IsOn = isFishAttached;
         if (!isFishAttached)
         {
-            _catchBarFill.FillAmount = 0;
+            _catchBarFill.Fullness = 0;
             return;
         }
 
         FlashWarning();
         var margin = _fishingHandler.GetFishingAttractDiffValue();
         var border = _catchBorderRectTransform;
-        border.SizeDelta = border.SizeDelta with { X = ClosedBorderWidthDelta };
+        border.ExtraSize = border.ExtraSize with { X = ClosedBorderWidthDelta };
         border.ResizeTo(new Vector2(_baseBorderXSize * margin * -2, OpenBorderHeightDelta), 0.25f).InRealTime();
         _catchBarFillGradient = new Gradient(
             (0, _barRedColor),
@@ -71,7 +69,7 @@ public sealed partial class PlayerFishingElementsUI
             .InRealTime()
             .Then(() => Punch().Then(() => Punch().After(0.5f).Then(() => sign.ScaleTo(0, 0.1f))));
 
-        Tween Punch() => sign.PunchScale(WarningPunch, 0.2f).InRealTime();
+        Tween Punch() => sign.Bulge(WarningPunch, 0.2f).InRealTime();
     }
 
     private void UpdateCatchBar()
@@ -79,7 +77,7 @@ public sealed partial class PlayerFishingElementsUI
         if (_fishingHandler.CurrentFishingState != FishingStateType.AttachedFish)
             return;
         var tension = _fishingHandler.GetPlayerAttractValue();
-        (_catchBarFill.FillAmount, _catchBarFill.Color) = (tension, _catchBarFillGradient.At(tension));
+        (_catchBarFill.Fullness, _catchBarFill.Color) = (tension, _catchBarFillGradient.At(tension));
 
         var distance = _fishingHandler.GetFloatDistance();
         _floatDistanceText.Color = _castButtonFillGradient.At(Maths.Clamp01(distance / MetresOfFullColor));
@@ -91,6 +89,6 @@ public sealed partial class PlayerFishingElementsUI
         if (!_fishingHandler.IsFishFighting)
             group.UndoTweens();
         else if (!group.IsTweening())
-            group.ShakeRotation(Vector3.UnitZ * ShakeDegrees, ShakeSeconds, vibrations: 1, randomness: 50);
+            group.Rattle(Vector3.UnitZ * ShakeDegrees, ShakeSeconds, vibrations: 1, randomness: 50);
     }
 }

@@ -1,5 +1,3 @@
-using AnglerBay.Game.Fishing;
-
 namespace AnglerBay.Game.UI.Fishing;
 
 /// <summary>The fishing button, the cast and pull buttons and the catch bar, which slide in and out with the fishing state.</summary>
@@ -99,7 +97,7 @@ public sealed partial class PlayerFishingElementsUI : Component
     private void UpdateCastButton()
     {
         var charge = _fishingHandler.GetPlayerCastValue();
-        (_castButtonFill.FillAmount, _castButtonFill.Color) = (charge, _castButtonFillGradient.At(charge));
+        (_castButtonFill.Fullness, _castButtonFill.Color) = (charge, _castButtonFillGradient.At(charge));
         var scale = charge > 0 ? _castButtonInputTargetScale : Vector3.One;
         if (!(_castButtonRectTransform.LocalScale - scale).IsNegligible() && !_castButtonRectTransform.IsTweening())
             _castButtonRectTransform.ScaleTo(scale, CastSwellSeconds);

@@ -35,7 +35,7 @@ public sealed class NotificationsBarUI : Component
     {
         var (id, key, duration, isHideable, suffix) = notificationData;
         var element = isHideable ? _hideableNotificationElementTemplate() : _nonHideableNotificationElementTemplate();
-        Owner.AddChild(element.Widget).AnchoredPosition = new(0, OffScreenY);
+        Owner.AddChild(element.Widget).AnchorOffset = new(0, OffScreenY);
         element.InitializeNotificationElement(
             id,
             key,

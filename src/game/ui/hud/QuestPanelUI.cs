@@ -69,14 +69,14 @@ public sealed class QuestPanelUI : Singleton<QuestPanelUI>
         rewardInfoText.Text = $"+{ended?.Reward}";
         (reject.IsOn, rewardInfoSection.IsOn) = (false, true);
         rewardInfoSection
-            .ShakeScale(shakeAnimationStrength, shakeAnimationTime, ShakeVibrations, ShakeRandomness)
+            .Jiggle(shakeAnimationStrength, shakeAnimationTime, ShakeVibrations, ShakeRandomness)
             .Then(SlideOut);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        showedPosition = panel.AnchoredPosition.X;
+        showedPosition = panel.AnchorOffset.X;
     }
 
     protected override void OnEnabled() => LocalizationSystem.e_OnLanguageChanged += OnLanguageChanged;
@@ -108,7 +108,7 @@ public sealed class QuestPanelUI : Singleton<QuestPanelUI>
     private Tween Slide(float fromX, float toX)
     {
         panel.StopTweens();
-        panel.AnchoredPosition = panel.AnchoredPosition with { X = fromX };
+        panel.AnchorOffset = panel.AnchorOffset with { X = fromX };
         return panel.SlideXTo(toX, moveAnimationTime);
     }
 }

@@ -101,7 +101,7 @@ public sealed class TopBarUI : WidgetComponent
     private void PrepareLevelBar()
     {
         RefreshLevel();
-        _expBarFill.FillAmount = Player.GetPlayerLevelData().GetNormalizedLevelProgressValue();
+        _expBarFill.Fullness = Player.GetPlayerLevelData().GetNormalizedLevelProgressValue();
     }
 
     private void RefreshLevel() =>
@@ -125,7 +125,7 @@ public sealed class TopBarUI : WidgetComponent
     {
         _expBarFill.StopTweens();
         _levelBarTransform.Pulse(SmallPunch, FlashSeconds);
-        if (expBarFillAmount >= _expBarFill.FillAmount)
+        if (expBarFillAmount >= _expBarFill.Fullness)
         {
             // A large gain can pass a level and still end further along the bar.
             _expBarFill.FillTo(expBarFillAmount, FillSeconds).Then(RefreshLevel);
@@ -137,7 +137,7 @@ public sealed class TopBarUI : WidgetComponent
             .Then(() =>
             {
                 RefreshLevel();
-                _expBarFill.FillAmount = 0;
+                _expBarFill.Fullness = 0;
                 _expBarFill.FillTo(expBarFillAmount, FillSeconds / 2);
             });
     }

@@ -26,8 +26,8 @@ public sealed class MessageElementUI : Component
         _messageBackgroundImage.Sprite = isPlayerMessage ? _playerMessageBackground : _npcMessageBackground;
 
         var background = _messageBackgroundImage.Widget;
-        var restingY = background.AnchoredPosition.Y;
-        background.AnchoredPosition = new(isPlayerMessage ? 0 : CharacterSideX, restingY - ArrivalRise);
+        var restingY = background.AnchorOffset.Y;
+        background.AnchorOffset = new(isPlayerMessage ? 0 : CharacterSideX, restingY - ArrivalRise);
         background.SlideYTo(restingY, ArrivalSeconds);
         _elementCanvasGroup.Opacity = 0;
         _elementCanvasGroup.FadeTo(1, ArrivalSeconds).After(FadeDelay);
@@ -35,10 +35,10 @@ public sealed class MessageElementUI : Component
 
     protected override void OnFrame()
     {
-        if (_fittedHeight == _messageText.PreferredHeight)
+        if (_fittedHeight == _messageText.NaturalHeight)
             return;
-        _fittedHeight = _messageText.PreferredHeight;
-        _elementRectTransform.SizeDelta = new(Width, _fittedHeight);
+        _fittedHeight = _messageText.NaturalHeight;
+        _elementRectTransform.ExtraSize = new(Width, _fittedHeight);
         _afterSizeChangedAction?.Invoke();
     }
 }

@@ -147,10 +147,7 @@ public sealed class NegotiationsScreenUI : Component
     }
 
     private void ChangePanelPositionPreset(NegotiationsType negotiationsType) =>
-        _negotiationsPanel.AnchoredPosition = new(
-            negotiationsType == NegotiationsType.Default ? 0 : RoomForFishCard,
-            0
-        );
+        _negotiationsPanel.AnchorOffset = new(negotiationsType == NegotiationsType.Default ? 0 : RoomForFishCard, 0);
 
     private void HandleScreenEnableAnimation()
     {

@@ -23,7 +23,7 @@ public sealed class GreatJobPopupUI : Component
         _backgroundImage.Dim(DimSeconds);
 
         _greatJobLabel.StopTweens();
-        (_greatJobLabel.SizeDelta, _greatJobLabel.LocalScale) = (Vector2.Zero, Vector3.One);
+        (_greatJobLabel.ExtraSize, _greatJobLabel.LocalScale) = (Vector2.Zero, Vector3.One);
         _greatJobLabel
             .ResizeTo(_greatJobPanelBaseSize with { Y = RolledHeight }, UnrollSeconds)
             .Then(() => _greatJobLabel.ResizeTo(_greatJobPanelBaseSize, UnrollSeconds).Then(DisablePopup));
@@ -32,7 +32,7 @@ public sealed class GreatJobPopupUI : Component
         SoundSystem.Instance.PlaySFX(SoundType.FishCatched);
     }
 
-    protected override void OnFirstFrame() => _greatJobPanelBaseSize = _greatJobLabel.SizeDelta;
+    protected override void OnFirstFrame() => _greatJobPanelBaseSize = _greatJobLabel.ExtraSize;
 
     private void DisablePopup()
     {

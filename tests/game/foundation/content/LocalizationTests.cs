@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Foundation.Content;
 
 public sealed class LocalizationTests : FlowTest

@@ -1,7 +1,6 @@
 using System.Text.Json;
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Game.Tests.Town;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Foundation.Save;
 

@@ -1,5 +1,4 @@
 using System.Text;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Foundation.Save;
 
@@ -99,7 +98,7 @@ public sealed class SaveTests : FlowTest
         Earn(1);
         Player.WaitFrames(1);
         Earn(2);
-        GameLoop.ChangeFocus(hasFocus: false);
+        GameLoop.LoseFocus();
 
         Assert.Equal([2, 1, 0], Slots.NewestFirst());
         Run.Kill();

@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Input;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town.Player;
 
@@ -29,7 +27,7 @@ public sealed class PlayerTests : TownTest
         Player.Wait(2);
 
         Assert.True(PlayerObject.Instance.IsPlayerNotInWater());
-        Assert.Equal(0, World.Objects.OfType<Widget>().Single(widget => widget.Name == "Drowning").Opacity);
+        Assert.Equal(0, ((Widget)One<DrowningFadeScreenUI>().Owner).Opacity);
     }
 
     [Fact]

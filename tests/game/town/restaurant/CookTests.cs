@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town.Restaurant;
 
@@ -99,7 +98,7 @@ public sealed class CookTests : TownTest
     {
         Start();
         UiManager.Instance.GetRewardScreen().EnableRewardPopup(40);
-        GameLoop.ChangeFocus(hasFocus: false);
+        GameLoop.LoseFocus();
         Assert.Equal(100, Money);
         Run.Kill();
         Run.Start();

@@ -1,5 +1,3 @@
-using AnglerBay.Playtest.Driver;
-
 namespace AnglerBay.Game.Tests.Town.Tutorial;
 
 public sealed class TutorialFlowTests : TutorialTest

@@ -1,5 +1,4 @@
 using AnglerBay.Authoring.Scenes;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town.Tutorial;
 

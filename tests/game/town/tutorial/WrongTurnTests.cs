@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Engine.Input;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.Town.Tutorial;
 

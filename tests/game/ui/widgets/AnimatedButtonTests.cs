@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Engine.Input;
-using AnglerBay.Game.UI.Widgets;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
 namespace AnglerBay.Game.Tests.UI.Widgets;
@@ -46,7 +44,7 @@ public sealed class AnimatedButtonTests : KitTest
         Player.Wait(Settled);
 
         Assert.Equal(expectedClicks, _clicks);
-        Assert.Equal(isInList, list.Content.AnchoredPosition.Y > 0);
+        Assert.Equal(isInList, list.Content.AnchorOffset.Y > 0);
     }
 
     [Theory]
@@ -64,7 +62,7 @@ public sealed class AnimatedButtonTests : KitTest
         _button.IsInteractable = !interruption.StartsWith("disabled");
         _button.Owner.IsOn = !interruption.StartsWith("hidden");
         if (interruption.StartsWith("focus"))
-            InputFeed.FocusLost();
+            InputFeed.CancelAll();
         _button.Owner.StopTweens();
         Lift();
         (_button.IsInteractable, _button.Owner.IsOn) = (true, true);

@@ -1,7 +1,4 @@
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Game.Foundation.Content.Localization;
-using AnglerBay.Game.Foundation.Save;
-using AnglerBay.Playtest.Driver;
 
 namespace AnglerBay.Game.Tests.UI.Widgets;
 

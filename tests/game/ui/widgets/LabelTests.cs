@@ -1,6 +1,4 @@
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Game.Foundation.Content.Localization;
-using AnglerBay.Game.UI.Widgets;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
 namespace AnglerBay.Game.Tests.UI.Widgets;
@@ -15,7 +13,7 @@ public sealed class LabelTests : KitTest
     public void TextTakesAsManyLinesAsItsWidthNeeds(string text, float width, int lines)
     {
         var label = Show(Text(text, 40).FittedHeight().Sized(width, 0));
-        Assert.Equal(lines * 48, label.PreferredHeight, 0.01f);
+        Assert.Equal(lines * 48, label.NaturalHeight, 0.01f);
         Assert.Equal(lines * 48, label.Widget.Size.Y, 0.01f);
     }
 

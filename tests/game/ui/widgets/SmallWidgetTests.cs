@@ -1,7 +1,6 @@
 using AnglerBay.Authoring.Models;
 using AnglerBay.Authoring.Screens.Kit;
 using AnglerBay.Desktop.Painting;
-using AnglerBay.Game.UI.Widgets;
 using SkiaSharp;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
@@ -86,7 +85,7 @@ public sealed class SmallWidgetTests : KitTest
                     {
                         Color = Color.Black,
                         FillStyle = style,
-                        FillAmount = 0.25f,
+                        Fullness = 0.25f,
                     }
                 )
         );

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Input;
-
 namespace AnglerBay.Game.Foundation.Content.Input;
 
 /// <summary>The player's actions. Walking is on the gamepad's right stick and looking on its left.</summary>

@@ -36,12 +36,12 @@ public sealed class JoystickControllerUI : Component, IDragListener
         if (!_isInputEnabled)
             return;
         Stick.OnReleased(pointer);
-        _mainJoystickObject.AnchoredPosition = _controllerBasePos;
+        _mainJoystickObject.AnchorOffset = _controllerBasePos;
         SetDragging(false);
     }
 
     // Kept relative to the anchors, so that it still holds after the window changes shape.
-    protected override void OnFirstFrame() => _controllerBasePos = _mainJoystickObject.AnchoredPosition;
+    protected override void OnFirstFrame() => _controllerBasePos = _mainJoystickObject.AnchorOffset;
 
     private void SetDragging(bool isDragging)
     {

@@ -1,5 +1,3 @@
-using AnglerBay.Engine.Audio;
-
 namespace AnglerBay.Game.Foundation.Content.Sound;
 
 public enum AudioMixerType

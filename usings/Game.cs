@@ -1,14 +1,4 @@
-global using AnglerBay.Engine.Animation;
-global using AnglerBay.Engine.Assets;
-global using AnglerBay.Engine.Core;
-global using AnglerBay.Engine.Graphics;
-global using AnglerBay.Engine.Hosting;
-global using AnglerBay.Engine.Input;
-global using AnglerBay.Engine.Physics;
-global using AnglerBay.Engine.Routines;
-global using AnglerBay.Engine.Scenes;
-global using AnglerBay.Engine.Tweens;
-global using AnglerBay.Engine.Widgets;
+// Compiled into the game and the projects that build, play or test its scenes.
 global using AnglerBay.Game.Fishing;
 global using AnglerBay.Game.Foundation;
 global using AnglerBay.Game.Foundation.Content;
