@@ -89,7 +89,8 @@ public abstract class PlaytestCommand : Command
         }
         catch (Exception failure) when (failure is PlaytestFailure or NoWindowException)
         {
-            Console.Error.WriteLine(failure.InnerException?.StackTrace);
+            if (failure.InnerException is { } cause)
+                Console.Error.WriteLine(cause.StackTrace);
             Console.WriteLine($"{Name} FAILED: {failure.Message}");
             return 1;
         }
