@@ -7,7 +7,7 @@ internal readonly struct Daylight()
     private const float Moonrise = 0.75f;
     private const float Sunset = 0.8f;
 
-    public static readonly Vector3 ToMoon = Vector3.Normalize(new(0.4f, 0.42f, 0.82f));
+    public static readonly Vector3 ToMoon = Vector3.Normalize(new(0.7f, 0.36f, 0.62f));
 
     private static readonly Vector3 UsualToSun = Vector3.Normalize(new(-0.45f, 0.7f, -0.55f));
 

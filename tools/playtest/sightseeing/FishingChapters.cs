@@ -10,7 +10,6 @@ internal static class FishingChapters
     private const float OnTheWater = 1.6f;
     private const float IntoTheFight = 2;
     private const float OnTheHook = 0.6f;
-    private const float GainOnItsWay = 0.38f;
 
     private static readonly SavedGame OneFishFromAReward = Saves
         .Established.With("IS_ACTIVE_QUEST", 1)
@@ -43,8 +42,7 @@ internal static class FishingChapters
             angler.Land();
         player.Find("CatchCard");
         visit.See("card");
-        visit.SeeWhile("experience", () => Sight.Shows("ExperienceGain"), GainOnItsWay);
         angler.Take();
-        player.Wait(GainOnItsWay);
+        visit.See("taken");
     }
 }

@@ -11,7 +11,7 @@ internal static class TradeChapters
     private const float Hopeless = 1;
     private const float QueueSeconds = 15;
 
-    private static readonly Vector3 BesideTheQueue = new(3, 0, 1);
+    private static readonly Vector3 BesideTheQueue = new(-3, 0, 1);
 
     public static IEnumerable<Chapter> All =>
         [

@@ -109,7 +109,7 @@ public static class Joinery
     {
         s.Relief(new(x, y + 0.36f, 0), 0.04f, 0.04f, 0.34f, Palette.Iron);
         s.Lantern(new(x, y, 0.3f), 0.65f);
-        s.Light(new(x, y, 0.9f), range);
+        s.Light(new(x, y + 0.12f, 0.4f), range);
     }
 
     /// <summary>A striped canopy with a scalloped edge, hung from the wall at a height.</summary>

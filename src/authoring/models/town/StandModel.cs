@@ -18,7 +18,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private const float TrayLean = 22;
     private const float FishScale = 1.55f;
 
-    private static readonly Color Ice = Color.Hex("#F0FDFF");
+    private static readonly Color Ice = Color.Hex("#DFF4F9");
     private static readonly Color Driftwood = Color.Hex("#9C8468");
     private static readonly Vector3[] SignCentres =
     [

@@ -52,7 +52,8 @@ public static class QuestPanel
                 new QuestPanelUI
                 {
                     moveAnimationTime = 0.4f,
-                    shakeAnimationTime = 1.5f,
+                    // Long enough to outlast the card or banner of the deed that ended the quest.
+                    shakeAnimationTime = 4,
                     shakeAnimationStrength = 0.25f,
                     hiddenPosition = -Width - TopBar.Inset,
                     panel = panel.Widget,
