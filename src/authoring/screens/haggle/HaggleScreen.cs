@@ -10,12 +10,13 @@ public sealed record HaggleScreen(
     Widget OfferGroup
 )
 {
+    private const float PanelHeight = 856;
     private const float ControlsHeight = 262;
     private const float HalfWidth = 350;
     private const float ButtonHeight = 96;
 
     // The game puts the chat's pivot 400 units right of the middle; this moves it further, clear of the other side's face.
-    private static readonly Vector2 ChatPivot = new(0.35f, 0.52f);
+    private static readonly Vector2 ChatPivot = new(0.335f, 0.5f);
 
     public static HaggleScreen Build()
     {
@@ -48,7 +49,15 @@ public sealed record HaggleScreen(
 
         var well = Well("ChatWell", chat.Widget.Stretched(12, 6, 8, 6)).Stretched(0, 0, 0, ControlsHeight + 8);
         var panel = Pieces
-            .Panel("Haggle", Title("ui_haggle_title"), new(804, 850), onClose: null, well, mainGroup, offerGroup)
+            .Panel(
+                "Haggle",
+                Title("ui_haggle_title"),
+                new(804, PanelHeight),
+                onClose: null,
+                well,
+                mainGroup,
+                offerGroup
+            )
             .Hidden();
         panel.Pivot = ChatPivot;
         var dimmer = Dimmer().Colored(Color.Black).Hidden();
@@ -120,11 +129,11 @@ public sealed record HaggleScreen(
     private static (Widget Panel, FishInfoScreenUI Screen) FishCardPanel()
     {
         var stage = Shape(Theme.WellPlate with { Face = Color.White })
-            .Across(Anchor.Top, 400)
+            .Stretched(0, 0, 0, ButtonHeight + Theme.Gap)
             .With(new Mask { Radius = Theme.WellPlate.Radius })
             .Holding(
-                Glow(620, Color.White).As(out var glow),
-                Drawing(null, 330).At(Anchor.Center, 0, 24).As(out var icon),
+                Glow(760, Color.White).As(out var glow),
+                Drawing(null, 430).At(Anchor.Center, 0, 24).As(out var icon),
                 RarityTag(out var rarity).At(Anchor.Bottom, 0, 16)
             );
         var facts = Row(
@@ -137,8 +146,8 @@ public sealed record HaggleScreen(
             )
             .Across(Anchor.Bottom, 96);
         var panel = Pieces
-            .Panel("FishCard", Caption(size: 48).As(out var name), new(640, 694), onClose: null, stage, facts)
-            .At(Anchor.Center, -520, -17)
+            .Panel("FishCard", Caption(size: 48).As(out var name), new(660, PanelHeight), onClose: null, stage, facts)
+            .At(Anchor.Center, -605)
             .Hidden();
         name.Stretched(Theme.Margin, 0, Theme.Margin, Theme.Lip);
         return (
