@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Models;
 
 namespace AnglerBay.Game.Tests.Authoring;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Color Paint = Color.White;
     private static readonly Vector2[] Ell = [new(0, 0), new(2, 0), new(2, 1), new(1, 1), new(1, 2), new(0, 2)];

@@ -3,7 +3,7 @@ using AnglerBay.Authoring.Scenes.Town;
 namespace AnglerBay.Game.Tests.Authoring;
 
 /// <summary>The rules that the town's layout has to keep, tried on its real colliders.</summary>
-public class TownPlanTests : FlowTest
+public sealed class TownPlanTests : FlowTest
 {
     private const float Reach = 4;
 

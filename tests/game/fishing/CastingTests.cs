@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class CastingTests : FishingTest
+public sealed class CastingTests : FishingTest
 {
     [Theory]
     [InlineData("lake", 0, 17, 20)]

@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Models.People;
 using AnglerBay.Authoring.Scenes;
-using AnglerBay.Game.Tests.Desktop;
 using Tackleworks.Example;
 
 namespace AnglerBay.Game.Tests.Fishing;
@@ -10,10 +9,10 @@ public sealed class DemoTests : FlowTest
     /// <summary>Mouse travel that turns either camera by one degree.</summary>
     private const float PixelsPerDegree = 10 / 3f;
 
-    private static CharacterMovement Character => World.All<CharacterMovement>().Single();
+    private static CharacterMovement Character => One<CharacterMovement>();
     private static SceneObject Body => Character.Owner;
     private static SceneObject Eye => Camera.Main!.Owner;
-    private static PlayerFishingHandler Angler => Body.Get<PlayerFishingHandler>();
+    private static PlayerFishingHandler Handler => Body.Get<PlayerFishingHandler>();
 
     [Fact]
     public void InThirdPersonTheBodyTurnsToWalkWhereTheKeysPointOnScreen()
@@ -86,13 +85,13 @@ public sealed class DemoTests : FlowTest
         );
         Player.Press(Key.E);
         Player.ExpectText("worm is on the hook");
-        Assert.NotNull(Angler._fishingSystem._bait);
+        Assert.NotNull(Handler._fishingSystem._bait);
 
         void AssertUnusable()
         {
             Player.Press(Key.E);
             Assert.False(mark.IsOn);
-            Assert.Null(Angler._fishingSystem._bait);
+            Assert.Null(Handler._fishingSystem._bait);
         }
     }
 
@@ -103,7 +102,7 @@ public sealed class DemoTests : FlowTest
         Player.Hold(Key.W, 0.5f);
         Player.Click("Camera");
         Player.Hold(Key.Space, 0.5f);
-        Player.WaitUntil(() => Angler.CurrentFishingState == FishingStateType.StartedFishing, 1);
+        Player.WaitUntil(() => Handler.CurrentFishingState == FishingStateType.StartedFishing, 1);
         Quit();
     }
 
@@ -126,18 +125,18 @@ public sealed class DemoTests : FlowTest
         Player.WaitUntil(() => cues.IsSet("CaughtLoot") && cues.IsSet("AttractLoot"), 60);
 
         Player.FramePlayed += ReelWhileSlack;
-        Player.WaitUntil(() => Angler.CurrentFishingState == FishingStateType.CatchedFish, 60);
+        Player.WaitUntil(() => Handler.CurrentFishingState == FishingStateType.CatchedFish, 60);
         Player.FramePlayed -= ReelWhileSlack;
         InputFeed.KeyDown(Key.Space);
         Player.Find("Notification");
-        Assert.Equal(0, Angler.GetPlayerCastValue());
+        Assert.Equal(0, Handler.GetPlayerCastValue());
 
         Quit();
         Assert.Equal(["game.log"], Directory.GetFileSystemEntries(Run.DataFolder).Select(Path.GetFileName));
 
         static void ReelWhileSlack()
         {
-            if (Angler.GetPlayerAttractValue() < 0.5f)
+            if (Handler.GetPlayerAttractValue() < 0.5f)
                 InputFeed.KeyDown(Key.Space);
             else
                 InputFeed.KeyUp(Key.Space);

@@ -3,7 +3,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class FishingAreaTests : FishingTest
+public sealed class FishingAreaTests : FishingTest
 {
     private string? ButtonHindrance => Sight.HindranceTo(Player.Find("FishingButton"));
 
@@ -65,7 +65,7 @@ public class FishingAreaTests : FishingTest
     public void Only_the_chosen_controls_come_back_and_the_joystick_is_not_left_off_screen()
     {
         GoFishing();
-        var controls = World.All<PlayerControllersUI>().Single();
+        var controls = One<PlayerControllersUI>();
         PlayerInputSystem.Instance.ChangeControllerType();
 
         Angler.Stop();

@@ -2,7 +2,7 @@ using static AnglerBay.Game.Fishing.FishingStateType;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class FishingFlowTests : FishingTest
+public sealed class FishingFlowTests : FishingTest
 {
     [Theory]
     [InlineData("lake", Perch)]
@@ -24,7 +24,7 @@ public class FishingFlowTests : FishingTest
             [StartedFishing, AttachedFish, CatchedFish, EnteredFishingMode, EnteredFishingMode, ExitedFishingMode],
             states
         );
-        Assert.Equal(itemId, Assert.Single(Bag).FishableItemId);
+        Assert.Equal(itemId, Assert.Single(Items).FishableItemId);
         Assert.Equal(item.GetFishableItemExpValue(), Experience);
         Assert.Empty(Handler.Owner.AllBelow<LootHookHandler>());
     }
@@ -37,14 +37,14 @@ public class FishingFlowTests : FishingTest
         GoFishing();
         Stock(Perch);
         var item = Angler.Land();
-        var card = World.All<CatchedItemPopupScreenUI>().Single();
+        var card = One<CatchedItemPopupScreenUI>();
 
         Player.Click($"CatchCard/{firstButton}");
         Assert.True(card._mainPopupObject.IsOn);
         card.OnTakeClick();
         card.OnLeaveClick();
 
-        Assert.Equal(itemsKept, Bag.Count);
+        Assert.Equal(itemsKept, Items.Count);
         Assert.Equal(item.GetFishableItemExpValue(), Experience);
     }
 
@@ -61,7 +61,7 @@ public class FishingFlowTests : FishingTest
         QuestsManager.Instance.AcceptQuest(
             quests.First(quest => quest.QuestTasks is [var only] && only.QuestTaskTarget == target)
         );
-        var progress = World.All<QuestsDatabase>().Single();
+        var progress = One<QuestsDatabase>();
 
         Hook(itemId);
         Angler.Fight();
@@ -81,7 +81,7 @@ public class FishingFlowTests : FishingTest
 
         Assert.False(Player.Find("CatchCard/Take").Get<Button>().IsInteractable);
         Angler.Leave();
-        Assert.Equal(2, Bag.Count);
+        Assert.Equal(2, Items.Count);
         Assert.NotEqual(0, Experience);
     }
 

@@ -4,7 +4,7 @@ using Tackleworks.Fishing.Rod;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class FishingFormulaTests
+public sealed class FishingFormulaTests
 {
     [Theory]
     [InlineData(5, 0, 10, 1)]

@@ -1,7 +1,7 @@
 namespace AnglerBay.Game.Tests.Fishing;
 
 /// <summary>Holds the tuning to the pace that makes fishing fun.</summary>
-public class FishingPaceTests : FishingTest
+public sealed class FishingPaceTests : FishingTest
 {
     [Theory]
     [InlineData("lake", 0)]

@@ -1,3 +1,4 @@
+using AnglerBay.Authoring.Scenes;
 using AnglerBay.Authoring.Scenes.Town;
 using Tackleworks.Fishing.Loot;
 
@@ -6,17 +7,10 @@ namespace AnglerBay.Game.Tests.Fishing;
 /// <summary>Starts at the water's edge with the rod out.</summary>
 public abstract class FishingTest : FlowTest
 {
-    protected const int Perch = 8;
-    protected const int Pike = 14;
-    protected const int Koi = 17;
-    protected const int BrassKey = 2;
 
-    private const float HalfHeight = 0.9f;
 
-    protected Angler Angler { get; private set; } = null!;
     protected static PlayerFishingHandler Handler => Angler.Handler;
     protected static SceneObject? Float => Handler._fishingSystem._fishingRod._fishingFloat;
-    protected static List<FishableItem> Bag => PlayerManager.Instance.PlayerInventory.GetItemsFromInventory();
     protected static int Experience => PlayerManager.Instance.GetPlayerLevelData().PlayerExperienceAmount;
 
     protected static FishingPlan Water(string name) => name == "lake" ? TownPlan.LakeFishing : TownPlan.RiverFishing;
@@ -24,8 +18,7 @@ public abstract class FishingTest : FlowTest
     protected void GoFishing(string water = "lake", SavedGame? save = null)
     {
         var spot = Water(water).Spot;
-        Start((save ?? new()) with { Position = spot.Position + Vector3.UnitY * HalfHeight, Yaw = spot.Yaw });
-        Angler = new Angler(Player);
+        Start((save ?? new()) with { Position = Avatar.StandingAt(spot).Position, Yaw = spot.Yaw });
         Angler.Start();
     }
 

@@ -3,7 +3,7 @@ using Tackleworks.Fishing.Float;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class FloatPathTests : FishingTest
+public sealed class FloatPathTests : FishingTest
 {
     [Theory]
     [InlineData("lake")]

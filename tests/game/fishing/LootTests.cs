@@ -3,7 +3,7 @@ using Tackleworks.Fishing.LootData;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class LootTests : FishingTest
+public sealed class LootTests : FishingTest
 {
     [Theory]
     [InlineData("lake")]

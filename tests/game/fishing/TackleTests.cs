@@ -5,7 +5,7 @@ using Tackleworks.Fishing.Float;
 
 namespace AnglerBay.Game.Tests.Fishing;
 
-public class TackleTests : FishingTest
+public sealed class TackleTests : FishingTest
 {
     private const string Sinker = "sinker";
 

@@ -1,6 +1,5 @@
 using AnglerBay.Authoring.Screens;
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Game.Tests.UI.Widgets;
 using static AnglerBay.Authoring.Screens.Kit.Pieces;
 
 namespace AnglerBay.Game.Tests.Foundation;

@@ -59,7 +59,7 @@ public sealed class StartUpTests : FlowTest
         Player.Press(Engine.Input.Key.Digit5);
         Player.Press(Engine.Input.Key.Digit4);
 
-        Assert.Equal(600, PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Money));
+        Assert.Equal(600, Money);
         Assert.Equal(DayStateType.Night, GameTimeManager.Instance.CurrentDayState);
         Player.ClickText("Take");
     }

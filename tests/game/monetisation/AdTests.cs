@@ -4,19 +4,16 @@ namespace AnglerBay.Game.Tests.Monetisation;
 
 public sealed class AdTests : MonetisationTest
 {
-    private const int Market = 0;
-    private const int Lake = 1;
-
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     public void FromTheSecondDayARideEndsInASilentInterstitialUnderItsTimer(int day, bool showsAd)
     {
         Start(new SavedGame { Day = day });
-        Assert.False(RideEndsInAd(Market, Lake));
+        Assert.False(RideEndsInAd(Stop.Lake));
         Player.Wait(60);
 
-        Assert.Equal(showsAd, RideEndsInAd(Lake, Market));
+        Assert.Equal(showsAd, RideEndsInAd(Stop.Market));
         if (!showsAd)
         {
             Assert.Empty(Reported("ad"));
@@ -25,7 +22,7 @@ public sealed class AdTests : MonetisationTest
         Assert.Equal(0, Mixer.MasterVolume);
         Player.WatchAd();
         Assert.Equal(1, Mixer.MasterVolume);
-        Assert.False(RideEndsInAd(Market, Lake));
+        Assert.False(RideEndsInAd(Stop.Lake));
         Assert.Equal(["NotShown", "Shown", "NotShown"], Reported("ad").Select(ad => ad.Split(' ')[0]));
         Assert.Equal("Shown Interstitial vendorads Interstitial_iOS", Reported("ad")[1]);
     }
@@ -37,7 +34,7 @@ public sealed class AdTests : MonetisationTest
         Player.Wait(60);
         var start = Player.Position;
         Player.Click("TaxiButton");
-        Player.Click($"Stop{Lake}");
+        Player.Click($"Stop{(int)Stop.Lake}");
 
         Player.Click("RideByVideo");
         Player.Click("CloseAd");
@@ -47,7 +44,7 @@ public sealed class AdTests : MonetisationTest
         Player.Click("RideByVideo");
         Player.WatchAd();
         Player.Wait(2);
-        Assert.InRange(Vector3.Distance(Player.Position, Stop(Lake).Position), 0, 15);
+        Assert.Equal(Stop.Lake, Player.NearestStop);
         Assert.Equal((100, 100), Purse);
         Assert.False(Sight.Shows("AdCard"));
     }
@@ -87,7 +84,7 @@ public sealed class AdTests : MonetisationTest
         }
 
         Player.ExpectGone("Reward");
-        Assert.Equal(money, Purse.Money);
+        Assert.Equal(money, Money);
     }
 
     [Fact]
@@ -95,7 +92,7 @@ public sealed class AdTests : MonetisationTest
     {
         var clock = new SetClock();
         Start(new PlaythroughOptions { Save = new(), WallClock = clock });
-        OpenShop();
+        Player.OpenTab("ShopTab");
 
         Player.Click("PremiumVideo/Watch");
         Player.Click("CloseAd");
@@ -103,7 +100,7 @@ public sealed class AdTests : MonetisationTest
         for (var video = 2; video <= 10; video++)
             Watch("PremiumVideo");
         Run.Relaunch();
-        OpenShop();
+        Player.OpenTab("ShopTab");
         Player.Click("PremiumVideo/Watch");
         Player.ExpectText("Come back tomorrow");
         Player.Click("InfoOk");
@@ -115,9 +112,9 @@ public sealed class AdTests : MonetisationTest
 
         clock.Now += TimeSpan.FromHours(1);
         Run.Relaunch();
-        OpenShop();
+        Player.OpenTab("ShopTab");
         Watch("PremiumVideo");
-        Assert.Equal(200, Purse.Premium);
+        Assert.Equal(200, Premium);
     }
 
     [Fact]
@@ -130,7 +127,7 @@ public sealed class AdTests : MonetisationTest
         );
         Run.Start();
         Services.Provide<IConnectivity>(new Connection(true));
-        OpenShop();
+        Player.OpenTab("ShopTab");
 
         Player.Click("PremiumVideo/Watch");
 
@@ -143,7 +140,7 @@ public sealed class AdTests : MonetisationTest
     {
         Start();
         Services.Provide<IConnectivity>(new Connection(false));
-        OpenShop();
+        Player.OpenTab("ShopTab");
 
         Player.Click("PremiumVideo/Watch");
 
@@ -179,18 +176,16 @@ public sealed class AdTests : MonetisationTest
         Zendra.OnInitializationCompleted += _ => setUps++;
 
         StartOver();
-        var before = Purse.Money;
+        var before = Money;
         UiManager.Instance.EnablePowerUpPocketsScreen();
         Watch("MoneyVideo");
         Buy("cashpack");
         Player.Wait(5);
 
         Assert.Equal(0, setUps);
-        Assert.Equal(before + 60 + 750, Purse.Money);
+        Assert.Equal(before + 60 + 750, Money);
         Assert.Equal(["game", "social"], Reported("start"));
     }
-
-    private static SceneObject Stop(int id) => EnvironmentManager.Instance.GetBusStopById(id)!.Owner;
 
     private void Watch(string offer)
     {
@@ -198,11 +193,9 @@ public sealed class AdTests : MonetisationTest
         Player.WatchAd();
     }
 
-    private bool RideEndsInAd(int from, int to)
+    private bool RideEndsInAd(Stop stop)
     {
-        Player.Use(Stop(from));
-        Player.Click($"Stop{to}");
-        Player.Click("Ride");
+        Player.BoardBusTo(stop);
         Player.Wait(5);
         return Sight.Shows("AdCard");
     }

@@ -43,7 +43,7 @@ public sealed class AnalyticsTests : MonetisationTest
         Run.Relaunch();
 
         Assert.Equal(["CV_0", "Tutorial_Step_24", "TUTORIAL_FINISHED"], Reported("design"));
-        OpenSettings();
+        Player.OpenTab("SettingsTab");
         Player.ExpectText($"ClientID: {clientId}");
     }
 }

@@ -28,7 +28,7 @@ public sealed class ConsentTests : MonetisationTest
         Assert.Equal((isAdult, isAdult, isAdult), Answers);
         Assert.False(Sight.Shows("Consent/Dialog"));
         Assert.Equal(["game", "social", "game", "social"], Reported("start"));
-        OpenSettings();
+        Player.OpenTab("SettingsTab");
         Player.Click("Settings/Privacy");
         Assert.Equal(isAdult, Sight.Shows("Manage"));
     }
@@ -105,7 +105,7 @@ public sealed class ConsentTests : MonetisationTest
     public void TheSettingsShowTheStoredAnswersAndBackDiscardsChanges()
     {
         Start();
-        OpenSettings();
+        Player.OpenTab("SettingsTab");
 
         Player.Click("Settings/Privacy");
         Player.Click("AdvertisingToggle");
@@ -147,7 +147,7 @@ public sealed class ConsentTests : MonetisationTest
     )
     {
         FirstLaunch(locale);
-        World.All<GDPRMain>().Single().Owner.Destroy();
+        One<GDPRMain>().Owner.Destroy();
         World.Add(
             ConsentDialog.Build(
                 new()

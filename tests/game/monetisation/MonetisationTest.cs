@@ -7,11 +7,7 @@ public abstract class MonetisationTest : FlowTest
 {
     protected const string Prefix = "com.hlv.anglerbay.";
 
-    protected static (int Money, int Premium) Purse =>
-        (
-            PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Money),
-            PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Premium)
-        );
+    protected static (int Money, int Premium) Purse => (Money, Premium);
 
     /// <summary>What the analytics file holds for one call, oldest first. A record reads as its values, joined by blanks.</summary>
     protected List<string> Reported(string call)
@@ -33,16 +29,6 @@ public abstract class MonetisationTest : FlowTest
                 : data.ToString();
     }
 
-    protected void OpenTab(string tab)
-    {
-        Player.Click("MenuButton");
-        Player.Click(tab);
-    }
-
-    protected void OpenShop() => OpenTab("ShopTab");
-
-    protected void OpenSettings() => OpenTab("SettingsTab");
-
     protected void Buy(string productWord)
     {
         Player.Click($"{Prefix}{productWord}/Buy");
@@ -52,7 +38,7 @@ public abstract class MonetisationTest : FlowTest
     /// <summary>Starts a new game, which begins in the tutorial.</summary>
     protected void StartOver()
     {
-        OpenSettings();
+        Player.OpenTab("SettingsTab");
         Player.Click("NewGame");
         Player.Click("Confirmation/Yes");
         Player.Wait(1);

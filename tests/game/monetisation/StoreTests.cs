@@ -22,7 +22,7 @@ public sealed class StoreTests : MonetisationTest
     public void EveryProductShowsItsPricePaysWhatItPromisesAndIsReported()
     {
         Start();
-        OpenShop();
+        Player.OpenTab("ShopTab");
 
         foreach (var (word, money, premium, conversion, sale) in Products)
         {
@@ -57,7 +57,7 @@ public sealed class StoreTests : MonetisationTest
                 widget => widget.Find<Label>() is { Overflows: true } or { Text: ['u', 'i', '_', ..] }
             );
 
-        OpenShop();
+        Player.OpenTab("ShopTab");
         Buy("premiumcurrencypack");
         Player.Click("MoneyVideo/Watch");
         Player.WatchAd();
@@ -70,7 +70,7 @@ public sealed class StoreTests : MonetisationTest
     {
         Start();
         Run.Errors.Expect($"Purchase failed. Product: {CashPack} Reason: Cancelled");
-        OpenShop();
+        Player.OpenTab("ShopTab");
 
         Player.Click(CashPack + "/Buy");
         Assert.Equal("Stack of coins $0.99", Player.Read("StoreSheet/Product"));
@@ -111,7 +111,7 @@ public sealed class StoreTests : MonetisationTest
     {
         Start();
         Complete(CashPack);
-        Assert.Equal(850, Purse.Money);
+        Assert.Equal(850, Money);
         if (wasSaved)
             Player.WaitUntil(() => !Preferences.Has(PendingCashPacks));
 
@@ -119,7 +119,7 @@ public sealed class StoreTests : MonetisationTest
         Run.Start();
         Player.Wait(3);
 
-        Assert.Equal(850, Purse.Money);
+        Assert.Equal(850, Money);
         Run.Quit();
         Assert.False(Preferences.Has(PendingCashPacks));
     }
@@ -136,10 +136,10 @@ public sealed class StoreTests : MonetisationTest
         Complete(CashPack);
         Player.Wait(10);
 
-        Assert.Equal((1600, 2), (Purse.Money, Preferences.ReadInt(PendingCashPacks)));
+        Assert.Equal((1600, 2), (Money, Preferences.ReadInt(PendingCashPacks)));
         Run.Relaunch();
         Player.Wait(3);
-        Assert.Equal(1600, Purse.Money);
+        Assert.Equal(1600, Money);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class StoreTests : MonetisationTest
         InAppSystem.Instance.Purchase(CashPack);
         Player.Click("StoreSheet/Confirm");
 
-        Assert.Equal((850, 1), (Purse.Money, Preferences.ReadInt("PLAYER_CV")));
+        Assert.Equal((850, 1), (Money, Preferences.ReadInt("PLAYER_CV")));
         Assert.Equal(
             [0, 0, 1, 1],
             new[] { "conversion", "transaction", "business", "purchase" }.Select(call => Reported(call).Count)
@@ -167,7 +167,7 @@ public sealed class StoreTests : MonetisationTest
 
         Complete(CashPack, receipt);
 
-        Assert.Equal(850, Purse.Money);
+        Assert.Equal(850, Money);
         Assert.Empty(Reported("business"));
     }
 

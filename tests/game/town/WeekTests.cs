@@ -2,9 +2,8 @@ using System.Text.Json;
 
 namespace AnglerBay.Game.Tests.Town;
 
-public sealed class WeekTests : TownTest
+public sealed class WeekTests : FlowTest
 {
-    private const int OldCoin = 1;
 
     private static string Standing =>
         JsonSerializer.Serialize(
@@ -66,7 +65,7 @@ public sealed class WeekTests : TownTest
     {
         var order = ResourcesSystem.Instance.GetRestaurantTaskDataById(TownErrands.Cook.GetCurrentRestaurantTaskId())!;
         for (var i = 0; i < order.GetTaskTargetFishCount(); i++)
-            Bag.AddItem(new FishableItem.FishableItemBuilder().SetFishId(order.GetTaskTargetFishId()).Build());
+            AddToBag(order.GetTaskTargetFishId());
     }
 
     private void DoAndRelaunch(Action errand)

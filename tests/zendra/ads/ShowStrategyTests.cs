@@ -1,4 +1,4 @@
-namespace zendra.Tests;
+namespace zendra.Tests.Ads;
 
 public sealed class ShowStrategyTests : SdkTest
 {

@@ -2,7 +2,7 @@ using zendra.Ads;
 using zendra.Ads.Networks;
 using zendra.Ads.Networks.MediationSdk;
 
-namespace zendra.Tests;
+namespace zendra.Tests.Ads;
 
 public sealed class ShowingAdsTests : SdkTest
 {

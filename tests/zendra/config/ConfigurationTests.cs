@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using zendra.Config;
 
-namespace zendra.Tests;
+namespace zendra.Tests.Config;
 
 public sealed class ConfigurationTests : SdkTest
 {

@@ -1,7 +1,7 @@
 using System.Text;
 using zendra.Content;
 
-namespace zendra.Tests;
+namespace zendra.Tests.Content;
 
 public sealed class ContentCacheTests : SdkTest
 {

@@ -5,7 +5,7 @@ using zendra.Content;
 using zendra.CrossPromo;
 using zendra.Utils;
 
-namespace zendra.Tests;
+namespace zendra.Tests.CrossPromo;
 
 public sealed class CrossPromoTests : SdkTest
 {

@@ -1,6 +1,6 @@
 using NativeMessages;
 
-namespace zendra.Tests;
+namespace zendra.Tests.NativeMessages;
 
 public sealed class NativeDialogTests : SdkTest
 {

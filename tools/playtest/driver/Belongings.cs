@@ -4,7 +4,7 @@ namespace AnglerBay.Playtest.Driver;
 public static class Belongings
 {
     public static int Money => PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Money);
-    public static int Gems => PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Premium);
+    public static int Premium => PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Premium);
     public static Inventory Bag => PlayerManager.Instance.PlayerInventory;
 
     /// <summary>Those in the bag and those on the stand.</summary>

@@ -36,10 +36,15 @@ public static class TownErrands
         {
             if (player.NearestStop == stop)
                 return;
+            player.BoardBusTo(stop);
+            player.SitOutOverlay();
+        }
+
+        public void BoardBusTo(Stop stop)
+        {
             player.Use(EnvironmentManager.Instance.GetBusStopById((int)player.NearestStop)!.Owner);
             player.Click($"Stop{(int)stop}");
             player.Click("Ride");
-            player.SitOutOverlay();
         }
 
         public void TakeTaxiTo(Stop stop)
@@ -80,11 +85,19 @@ public static class TownErrands
             player.Click("StandNameOk");
         }
 
-        /// <summary>Opens the menu at a tab such as "BagTab", does something there, and closes it.</summary>
-        public void InMenu(string tab, Action action)
+        /// <summary>Opens the menu afresh, at a tab such as "BagTab".</summary>
+        public void OpenTab(string tab)
         {
+            if (Sight.Shows("MenuClose"))
+                player.Click("MenuClose");
             player.Click("MenuButton");
             player.Click(tab);
+        }
+
+        /// <summary>Opens a tab of the menu, does something there, and closes it.</summary>
+        public void InMenu(string tab, Action action)
+        {
+            player.OpenTab(tab);
             action();
             player.Click("MenuClose");
         }

@@ -13,7 +13,7 @@ public sealed class Townsperson(ScriptedPlayer player)
     private const float Reaction = 0.3f;
     private const float ThinkingSeconds = 2;
     private const int FareMoney = 25;
-    private const int GemsKeptForHaggling = 60;
+    private const int PremiumKeptForHaggling = 60;
     private const int TreasuresWorthATrip = 2;
 
     private const float Markup = 1.6f;
@@ -101,8 +101,7 @@ public sealed class Townsperson(ScriptedPlayer player)
     /// <summary>If they fall short, they are sold all the same and the shop opens.</summary>
     private void PayWithFish()
     {
-        player.Click("MenuButton");
-        player.Click("BillsTab");
+        player.OpenTab("BillsTab");
         player.Click("Bills/PayWithFish");
         player.LeaveScreens();
     }
@@ -151,7 +150,7 @@ public sealed class Townsperson(ScriptedPlayer player)
             _angler.Stop();
         if (player.NearestStop == stop)
             return;
-        if (Gems > GemsKeptForHaggling)
+        if (Premium > PremiumKeptForHaggling)
             player.TakeTaxiTo(stop);
         else if (Money >= GameManager.Instance.GetGameData().GetBusTransportCost())
             player.RideTo(stop);
@@ -196,7 +195,7 @@ public sealed class Townsperson(ScriptedPlayer player)
             && partner.AreNegotiationsAllowed()
             && hopeless - certain >= SmallestGapWorthHaggling
         )
-            player.MakeOffer(Gems >= GemsKeptForHaggling / 2 ? PaidBoldness : FreeBoldness);
+            player.MakeOffer(Premium >= PremiumKeptForHaggling / 2 ? PaidBoldness : FreeBoldness);
         player.AcceptDeal();
     }
 

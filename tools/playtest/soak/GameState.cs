@@ -25,7 +25,7 @@ public static class GameState
             var items = Items.Select(item =>
                 (item.FishableItemId, item.FishableItemWeight, item.SaleSlotId, item.ItemSaleValue)
             );
-            return $"{time.CurrentDayType} {time.CurrentDayNumber}; gems {Gems}; "
+            return $"{time.CurrentDayType} {time.CurrentDayNumber}; gems {Premium}; "
                 + $"money {Money + PlayerManager.Instance.UnclaimedReward}; "
                 + $"level {level.PlayerLevel}+{level.PlayerExperienceAmount}; "
                 + $"bills {IncomeBill.CurrentAmountToPay}+{IncomeBill.AmountToAddThisWeek}, shut {BillsManager.Instance.AreStandShouldBeClosed()}; "

@@ -8,8 +8,8 @@ public static class Invariants
 {
     public static void CheckBalances()
     {
-        if (Money < 0 || Gems < 0)
-            throw new PlaytestFailure($"A balance is negative: {Money} money, {Gems} gems.");
+        if (Money < 0 || Premium < 0)
+            throw new PlaytestFailure($"A balance is negative: {Money} money, {Premium} gems.");
     }
 
     public static void CheckFish()

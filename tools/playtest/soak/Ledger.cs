@@ -47,7 +47,7 @@ public sealed class Ledger
         if (BillsManager.Instance.AreStandShouldBeClosed())
             _purchases.Add("(stand shut)");
         var page = (
-            $"{Nights, 3} {_page.Caught, 6} {_page.Income, 6} {_page.Spent, 5} {Money, 6} {Gems, 4}",
+            $"{Nights, 3} {_page.Caught, 6} {_page.Income, 6} {_page.Spent, 5} {Money, 6} {Premium, 4}",
             string.Join(", ", _purchases)
         );
         _totalIncome += _page.Income;

@@ -124,8 +124,7 @@ public sealed class Mischief
     {
         Recover();
         var oldGame = PlayerManager.Instance;
-        Player.Click("MenuButton");
-        Player.Click("SettingsTab");
+        Player.OpenTab("SettingsTab");
         Player.Click("Settings/NewGame");
         _monkey.DoubleTap(Player.Find("Settings/Confirmation/Yes").ScreenCenter);
         Player.WaitUntil(() => PlayerManager.Instance != oldGame && GameState.IsLoaded);

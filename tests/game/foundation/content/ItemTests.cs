@@ -2,7 +2,6 @@ namespace AnglerBay.Game.Tests.Foundation.Content;
 
 public sealed class ItemTests : FlowTest
 {
-    private const int Perch = 8;
 
     [Fact]
     public void PriceExperienceAndPowerFollowTheWeight()

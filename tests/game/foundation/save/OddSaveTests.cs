@@ -1,11 +1,10 @@
 using System.Text.Json;
 using AnglerBay.Authoring.Scenes.Town;
-using AnglerBay.Game.Tests.Town;
 
 namespace AnglerBay.Game.Tests.Foundation.Save;
 
 /// <summary>Saves that parse, but hold what this game would never have written.</summary>
-public sealed class OddSaveTests : TownTest
+public sealed class OddSaveTests : FlowTest
 {
     [Fact]
     public void AHoleInAListCostsOnlyThatEntry()
@@ -20,7 +19,7 @@ public sealed class OddSaveTests : TownTest
             """
         );
 
-        Assert.Equal(Perch, Assert.Single(Bag.GetItemsFromInventory()).FishableItemId);
+        Assert.Equal(Perch, Assert.Single(Items).FishableItemId);
         Assert.Equal(12, IncomeBill.CurrentAmountToPay);
         Assert.Empty(One<FishOrdersDatabase>().FishOrders);
     }
@@ -50,8 +49,7 @@ public sealed class OddSaveTests : TownTest
         Player.ExpectText("Level 1");
         var rod = PlayerManager.Instance.GetCurrentPlayerFishingRodData();
         Assert.True(rod.GetStatValue(PlayerUpgradeType.FishingRodThrowRange, nextLevelValue: false) > 0);
-        Player.Click("MenuButton");
-        Player.Click("GearTab");
+        Player.OpenTab("GearTab");
         Player.ExpectText("MAX");
     }
 

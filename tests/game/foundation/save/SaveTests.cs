@@ -8,7 +8,6 @@ public sealed class SaveTests : FlowTest
 
     private static GameDataSystem Saves => GameDataSystem.Instance;
     private static SaveSlots Slots => SaveSlots.Open();
-    private static int Money => PlayerManager.Instance.GetPlayerCurrencyAmount(CurrencyType.Money);
     private string SaveFolder => Path.Combine(Run.DataFolder, "Save");
 
     [Fact]
@@ -44,6 +43,7 @@ public sealed class SaveTests : FlowTest
     [Fact]
     public void ASaveHoldsTheWholeFrameAndARequestDuringOneCausesAnother()
     {
+        HasWorkerThreads = true;
         Start();
         Earn(-30);
         PlayerManager
@@ -94,6 +94,7 @@ public sealed class SaveTests : FlowTest
     [Fact]
     public void LosingTheFocusSavesAtOnceAfterTheRunningSave()
     {
+        HasWorkerThreads = true;
         Start();
         Earn(1);
         Player.WaitFrames(1);
@@ -109,6 +110,7 @@ public sealed class SaveTests : FlowTest
     [Fact]
     public void ASaveStillRunningAtANewGameDoesNotBringTheOldOneBack()
     {
+        HasWorkerThreads = true;
         Start();
         Earn(900);
         Player.WaitFrames(1);

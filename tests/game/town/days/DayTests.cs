@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Days;
 
-public sealed class DayTests : TownTest
+public sealed class DayTests : FlowTest
 {
     private static bool IsPaperUp =>
         Stand.Owner.Children.Any(child =>
@@ -54,14 +54,13 @@ public sealed class DayTests : TownTest
 
         for (var day = 0; day < 7; day++)
             Time.HandleNextDay();
-        Stand.PutFishOnSale(Bag.GetItemsFromInventory()[0], 10);
+        Stand.PutFishOnSale(Items[0], 10);
         Player.Wait(30);
         Assert.Null(Stand.GetFirstClient());
 
         Run.Relaunch();
         Assert.True(IsPaperUp);
-        Player.Click("MenuButton");
-        Player.Click("BillsTab");
+        Player.OpenTab("BillsTab");
         Player.Click("Bills/Pay");
         Player.WaitUntil(() => Stand.GetFirstClient() is not null, 30);
         Assert.Equal((82, false), (Money, IsPaperUp));

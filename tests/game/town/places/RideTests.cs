@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Places;
 
-public sealed class RideTests : TownTest
+public sealed class RideTests : FlowTest
 {
     [Fact]
     public void TheBusCallsAtEveryStopForItsFare()

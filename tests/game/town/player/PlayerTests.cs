@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Player;
 
-public sealed class PlayerTests : TownTest
+public sealed class PlayerTests : FlowTest
 {
     [Fact]
     public void ThePlayerIsStoppedByWallsAndStartsAgainWhereTheyStood()
@@ -79,8 +79,8 @@ public sealed class PlayerTests : TownTest
         Start(new SavedGame { Bag = [new(Perch, 1), new(Perch, 1, StandSlot: 0, Price: 5)] });
         Assert.Equal("1/2", Player.Read("TopBar/Bag"));
         for (var i = 0; i < 2; i++)
-            Bag.AddItem(new FishableItem.FishableItemBuilder().SetFishId(Perch).Build());
-        Assert.Equal(("2/2", 3), (Player.Read("TopBar/Bag"), Bag.GetItemsFromInventory().Count));
+            AddToBag(Perch);
+        Assert.Equal(("2/2", 3), (Player.Read("TopBar/Bag"), Items.Count));
     }
 
     [Fact]

@@ -2,12 +2,11 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Quests;
 
-public sealed class QuestTests : TownTest
+public sealed class QuestTests : FlowTest
 {
     private const int CatchThenSell = 6;
     private const int WholeOrder = 12;
     private const int OnePerchOrder = 2;
-    private const int OldCoin = 1;
     private const float LongestDelay = 91;
 
     private static QuestsData Table => AssetLibrary.ReadTable<QuestsData>("ScriptableObjects/QuestsData");
@@ -55,14 +54,14 @@ public sealed class QuestTests : TownTest
         {
             Player.ExpectText(Texts.Of(task.DescriptionKey));
             Player.Wait(1);
-            AssertArrowLeadsTo("QuestArrow", PlaceFor(task.QuestTaskTarget));
+            GuideArrows.AssertLeadsTo("QuestArrow", PlaceFor(task.QuestTaskTarget));
             for (var tries = 0; State.IsActiveQuest && State.CurrentQuestTaskId == task.Id; tries++)
             {
                 Assert.True(tries < 150, $"'{task.DescriptionKey}' does not get done.");
                 WorkOn(task.QuestTaskTarget);
             }
             if (Angler.State != FishingStateType.ExitedFishingMode)
-                new Angler(Player).Stop();
+                Angler.Stop();
         }
 
         PlayerManager.e_OnPlayerCurrencyChanged -= NotePayment;
@@ -199,13 +198,12 @@ public sealed class QuestTests : TownTest
 
     private void CatchSomething()
     {
-        var angler = new Angler(Player);
         if (Angler.State == FishingStateType.ExitedFishingMode)
         {
             Player.GoToWater(Stop.Lake);
-            angler.Start();
+            Angler.Start();
         }
-        angler.Land();
-        angler.Take();
+        Angler.Land();
+        Angler.Take();
     }
 }

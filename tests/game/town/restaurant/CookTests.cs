@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Restaurant;
 
-public sealed class CookTests : TownTest
+public sealed class CookTests : FlowTest
 {
     private const string CookKey = "Cook_Npc_Data_0";
     private const int TwoPerchOrder = 5;
@@ -35,7 +35,7 @@ public sealed class CookTests : TownTest
         Player.ExpectGone("Reward");
 
         Assert.Equal((100 + raised, Maths.Round(raised * 0.1f)), (Money, IncomeBill.AmountToAddThisWeek));
-        Assert.Equal(2, Assert.Single(Bag.GetItemsFromInventory()).FishableItemWeight);
+        Assert.Equal(2, Assert.Single(Items).FishableItemWeight);
         Assert.False(Stand.HasFishOnSale());
         Assert.Empty(Orders);
         Player.Use(Cook.Owner);
@@ -118,14 +118,14 @@ public sealed class CookTests : TownTest
         var order = Assert.Single(One<FishOrdersDatabase>().FishOrders);
         Assert.False(order.isCollected);
 
-        Bag.AddItem(new FishableItem.FishableItemBuilder().SetFishId(1).Build());
+        AddToBag(OldCoin);
         Assert.True(order.isCollected);
     }
 
     [Fact]
     public void APowerCutNeitherLosesAnOrderJustTakenNorBringsBackOneThatTheNightDropped()
     {
-        Start(new PlaythroughOptions { Save = WithOrder(), HasWorkerThreads = false });
+        Start(WithOrder());
         Player.TakeOrder();
         Assert.Single(OrdersAfterAPowerCut());
 

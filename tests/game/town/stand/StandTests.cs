@@ -3,11 +3,11 @@ using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Game.Tests.Town.Stand;
 
-public sealed class StandTests : TownTest
+public sealed class StandTests : FlowTest
 {
     private const float Kilograms = 2;
 
-    private static int Worth => Bag.GetItemsFromInventory()[0].GetFishableItemPriceValue();
+    private static int Worth => Items[0].GetFishableItemPriceValue();
     private static List<FishStandClientNpc> Queue =>
         [
             .. World
@@ -30,7 +30,7 @@ public sealed class StandTests : TownTest
         Run.Kill();
         Run.Start();
         Assert.Equal((125, 2), (Money, IncomeBill.AmountToAddThisWeek));
-        Assert.Empty(Bag.GetItemsFromInventory());
+        Assert.Empty(Items);
     }
 
     [Fact]
@@ -127,7 +127,7 @@ public sealed class StandTests : TownTest
     {
         StartSelling(30);
         TalkTo(AwaitQueueOf(1)[0]);
-        Stand.RemoveFishFromSale(Bag.GetItemsFromInventory()[0]);
+        Stand.RemoveFishFromSale(Items[0]);
         Player.Click("Accept");
         Player.ExpectGone("Haggle");
 
@@ -154,7 +154,7 @@ public sealed class StandTests : TownTest
     public void AClientWhoFailsToSpawnFreesTheFishAndTheQueuePlace()
     {
         Start(new SavedGame { Bag = [new(Perch, Kilograms)] });
-        Stand.PutFishOnSale(Bag.GetItemsFromInventory()[0], 30);
+        Stand.PutFishOnSale(Items[0], 30);
         foreach (var look in Templates.Clients)
             AssetLibrary.Register(look, () => throw new InvalidOperationException("broken template"));
         Run.Errors.Expect("broken template");

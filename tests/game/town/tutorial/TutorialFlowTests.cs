@@ -27,7 +27,7 @@ public sealed class TutorialFlowTests : TutorialTest
                 );
             }
             if (TasksManager.Instance.Target is { } target)
-                AssertArrowLeadsTo("TaskArrow", target.Position);
+                GuideArrows.AssertLeadsTo("TaskArrow", target.Position);
             Assert.DoesNotContain(Sight.Widgets, widget => widget.Find<Label>()?.Overflows == true);
             read.UnionWith(Sight.Texts);
         };
@@ -42,7 +42,7 @@ public sealed class TutorialFlowTests : TutorialTest
         );
         Assert.All(Enumerable.Range(0, 25), number => Assert.Contains(Texts.Of($"ui_tutorial_{number}"), read));
         Assert.Equal((1, 1), (Bag.GetInventoryUpgradeLevel(), Stand.GetBuildingUpgradeLevel()));
-        Assert.Empty(Bag.GetItemsFromInventory());
+        Assert.Empty(Items);
         Player.WaitUntil(() => Sight.Shows("QuestAccept"), 20);
     }
 
@@ -121,8 +121,7 @@ public sealed class TutorialFlowTests : TutorialTest
         Player.Click("MenuClose");
         Player.WaitUntil(() => Clock.Scale == 0);
 
-        Player.Click("MenuButton");
-        Player.Click("SettingsTab");
+        Player.OpenTab("SettingsTab");
         Player.Click("Settings/NewGame");
         Player.Click("Confirmation/Yes");
         Player.Wait(1);

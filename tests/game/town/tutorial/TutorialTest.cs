@@ -2,10 +2,9 @@ using AnglerBay.Authoring.Scenes;
 
 namespace AnglerBay.Game.Tests.Town.Tutorial;
 
-public abstract class TutorialTest : TownTest
+public abstract class TutorialTest : FlowTest
 {
     protected Newcomer Newcomer => field ??= new(Player);
-    protected Angler Angler => field ??= new(Player);
     protected static int Step => Newcomer.Step;
 
     protected static SavedGame OnTheJetty(int step) =>

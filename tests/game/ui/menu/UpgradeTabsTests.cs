@@ -1,6 +1,6 @@
-namespace AnglerBay.Game.Tests.UI;
+namespace AnglerBay.Game.Tests.UI.Menu;
 
-public class UpgradeTabsTests : MenuTest
+public sealed class UpgradeTabsTests : FlowTest
 {
     private const int Plenty = 10000;
     private const int UpgradingTutorialStep = 12;
@@ -15,7 +15,7 @@ public class UpgradeTabsTests : MenuTest
     public void GearIsBoughtLevelByLevelAtThePriceShown(string card, string firstStep, int totalCost)
     {
         Start(new SavedGame { Money = Plenty });
-        Open("GearTab");
+        Player.OpenTab("GearTab");
         Assert.Equal(firstStep, Player.Read(card + "/Value"));
         while (Sight.Shows(card + "/Upgrade"))
         {
@@ -25,7 +25,7 @@ public class UpgradeTabsTests : MenuTest
         }
 
         Run.Relaunch();
-        Open("GearTab");
+        Player.OpenTab("GearTab");
         Assert.Equal(Plenty - totalCost, Money);
         Assert.Equal("MAX", Player.Read(card + "/Value"));
         Assert.Single(ReadAll("Gear/Value"), "MAX");
@@ -68,7 +68,7 @@ public class UpgradeTabsTests : MenuTest
         DoubleClick("Accept");
         Player.WaitUntil(() => !World.All<FishStandClientNpc>().Any(), 60);
         Assert.Equal((100 - 60 + 10, false), (Money, Stand.HasFishOnSale()));
-        Assert.Empty(Bag.GetItemsFromInventory());
+        Assert.Empty(Items);
     }
 
     [Fact]
@@ -76,7 +76,7 @@ public class UpgradeTabsTests : MenuTest
     {
         Start(new SavedGame { Money = 1000 });
         var oldBed = One<PlayerHouseObject>();
-        Open("BuildingsTab");
+        Player.OpenTab("BuildingsTab");
         Player.Click("HouseLevels");
         Assert.Equal([true, false], Buyable);
         DoubleClick("Levels/Buy");
@@ -95,7 +95,7 @@ public class UpgradeTabsTests : MenuTest
     public void TheTutorialSellsTheBagAndTheStandButNotTheRodOrTheHouse()
     {
         Start(new SavedGame { Money = Plenty, TutorialStep = UpgradingTutorialStep });
-        Open("GearTab");
+        Player.OpenTab("GearTab");
         Player.Click("PullPower/Upgrade");
         Player.Click("BagSlots/Upgrade");
         Player.Click("BuildingsTab");

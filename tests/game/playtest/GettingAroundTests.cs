@@ -1,8 +1,8 @@
 using AnglerBay.Authoring.Scenes.Town;
 
-namespace AnglerBay.Game.Tests.Driver;
+namespace AnglerBay.Game.Tests.Playtest;
 
-public class GettingAroundTests : FlowTest
+public sealed class GettingAroundTests : FlowTest
 {
     [Fact]
     public void EveryStopAndFishingSpotCanBeReachedOnFootWithoutWading()
@@ -32,7 +32,7 @@ public class GettingAroundTests : FlowTest
                 Height = 1080,
             }
         );
-        var crate = World.All<FishContainerObject>().Single();
+        var crate = One<FishContainerObject>();
         List<IInteractable> used = [];
         PlayerInteractionController.Instance.OnInteractionEvent += used.Add;
 

@@ -1,9 +1,9 @@
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Authoring.Sounds;
 
-namespace AnglerBay.Game.Tests.Sounds;
+namespace AnglerBay.Game.Tests.Town.Places;
 
-public class AmbienceTests : FlowTest
+public sealed class AmbienceTests : FlowTest
 {
     [Fact]
     public void BirdsSingByDayAndTheWaterGrowsLouderTowardsTheLake()

@@ -1,8 +1,8 @@
 using AnglerBay.Authoring.Sounds;
 
-namespace AnglerBay.Game.Tests.Sounds;
+namespace AnglerBay.Game.Tests.Authoring;
 
-public class SoundBankTests
+public sealed class SoundBankTests
 {
     private const float ShortestLoop = 5;
 

@@ -1,4 +1,4 @@
-namespace AnglerBay.Game.Tests.Desktop;
+namespace AnglerBay.Game.Tests;
 
 /// <summary>A test that opens a window. It runs only on the virtual screen that test.sh provides.</summary>
 public sealed class WindowFactAttribute : FactAttribute

@@ -1,8 +1,7 @@
 using AnglerBay.Authoring.Screens.Kit;
-using AnglerBay.Game.Tests.UI.Widgets;
 using AnglerBay.Playtest.Sightseeing;
 
-namespace AnglerBay.Game.Tests.Driver;
+namespace AnglerBay.Game.Tests.Playtest;
 
 public class ProofreaderTests : KitTest
 {

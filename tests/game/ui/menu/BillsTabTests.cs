@@ -1,6 +1,6 @@
-namespace AnglerBay.Game.Tests.UI;
+namespace AnglerBay.Game.Tests.UI.Menu;
 
-public class BillsTabTests : MenuTest
+public sealed class BillsTabTests : FlowTest
 {
     // Worth 80, 192, 32 and 48. The third is on the stand.
     private static readonly SavedGame.Item[] Catches =
@@ -23,8 +23,8 @@ public class BillsTabTests : MenuTest
         DoubleClick("Pay");
 
         Run.Relaunch();
-        Open("BillsTab");
-        Assert.Equal((250, "Total 0", 4), (Money, Player.Read("Bill/Total"), Bag.GetItemsFromInventory().Count));
+        Player.OpenTab("BillsTab");
+        Assert.Equal((250, "Total 0", 4), (Money, Player.Read("Bill/Total"), Items.Count));
         Assert.False(BillsManager.Instance.AreStandShouldBeClosed());
         Assert.False(CanPress(Player.Find("Pay")) || CanPress(Player.Find("PayWithFish")));
     }
@@ -47,7 +47,7 @@ public class BillsTabTests : MenuTest
         OpenBills(due, money);
         Player.Click(button);
 
-        Assert.Equal((moneyLeft, itemsLeft), (Money, Bag.GetItemsFromInventory().Count));
+        Assert.Equal((moneyLeft, itemsLeft), (Money, Items.Count));
         Assert.Equal(isPaid ? 0 : due, IncomeBill.CurrentAmountToPay);
         Assert.Equal(!isPaid, Sight.Shows("PocketsHeading"));
         Assert.Equal(itemsLeft == Catches.Length, Stand.HasFishOnSale());
@@ -68,6 +68,6 @@ public class BillsTabTests : MenuTest
                 },
             }
         );
-        Open("BillsTab");
+        Player.OpenTab("BillsTab");
     }
 }

@@ -2,7 +2,7 @@ using AnglerBay.Authoring.Models.Items;
 using AnglerBay.Authoring.Models.People;
 using AnglerBay.Authoring.Models.Tackle;
 
-namespace AnglerBay.Game.Tests.Models;
+namespace AnglerBay.Game.Tests.Authoring;
 
 public sealed class FigureTests : FlowTest
 {

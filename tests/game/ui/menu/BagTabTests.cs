@@ -1,6 +1,6 @@
-namespace AnglerBay.Game.Tests.UI;
+namespace AnglerBay.Game.Tests.UI.Menu;
 
-public class BagTabTests : MenuTest
+public sealed class BagTabTests : FlowTest
 {
     [Fact]
     public void EachFilterListsItsItemsAndCountsItsSpace()
@@ -8,7 +8,7 @@ public class BagTabTests : MenuTest
         Start(
             new SavedGame { Bag = [new(Trout, 2, StandSlot: 1, Price: 70), new(Perch, 1.2344f), new(OldCoin, 0.1f)] }
         );
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Assert.Equal(["Perch Common 1.234KG Discard", "Old Coin Common 0.1KG Discard"], ReadAll("Item"));
         Assert.Equal("In bag: 2/2", Player.Read("BagSpace"));
 
@@ -38,8 +38,8 @@ public class BagTabTests : MenuTest
         Player.Find("Bag/Empty");
 
         Run.Relaunch();
-        Assert.Equal(30, Bag.GetItemsFromInventory().Single().ItemSaleValue);
-        Open("BagTab");
+        Assert.Equal(30, Items.Single().ItemSaleValue);
+        Player.OpenTab("BagTab");
         Player.Click("OnSale");
         Player.Click("Item/Action");
         Player.Click("Confirmation/Yes");
@@ -56,13 +56,13 @@ public class BagTabTests : MenuTest
         Player.Click("Item/Action");
         DoubleClick("Sale/Sell");
 
-        var items = Bag.GetItemsFromInventory();
+        var items = Items;
         Assert.False(Stand.PutFishOnSale(items[0], 10), "It is on sale already.");
         Assert.False(Stand.PutFishOnSale(items[3], 10), "It is no fish.");
         Assert.Equal(1, Bag.GetAmountOfItemsOnSale());
         Assert.True(Stand.HasSpaceForFish());
 
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Player.Click("Item/Action");
         Player.Click("Sale/Sell");
         Assert.Equal(["Discard", "Discard"], ReadAll("Item/Action"));
@@ -90,16 +90,16 @@ public class BagTabTests : MenuTest
         Start(
             new SavedGame { BagSlots = 12, Bag = [.. Enumerable.Range(7, 12).Select(id => new SavedGame.Item(id, 1))] }
         );
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Player.Click("Item/Action");
         Player.Click("Confirmation/No");
         Assert.Equal(12, ReadAll("Item").Length);
 
         Player.Click(Sight.All("Item/Action").Last());
         DoubleClick("Confirmation/Yes");
-        Assert.Equal(Enumerable.Range(7, 11), Bag.GetItemsFromInventory().Select(item => item.FishableItemId));
+        Assert.Equal(Enumerable.Range(7, 11), Items.Select(item => item.FishableItemId));
 
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Player.Find("Items").Get<ScrollList>().VerticalPosition = 0;
         Player.Click("InBag");
         Assert.True(CanPress(Player.Find("Item/Action")), "A filter starts from its top.");
@@ -118,7 +118,7 @@ public class BagTabTests : MenuTest
 
         Player.ExpectGone("RewardPopup/Dimmer");
         Time.SetCurrentTime(int.MaxValue);
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Assert.Equal(["Discard"], ReadAll("Item/Action"));
     }
 

@@ -1,6 +1,6 @@
-namespace AnglerBay.Game.Tests.UI;
+namespace AnglerBay.Game.Tests.UI.Menu;
 
-public class GameMenuTests : MenuTest
+public sealed class GameMenuTests : FlowTest
 {
     private static readonly string[] Tabs = ["Bag", "Gear", "Travel", "Buildings", "Bills", "Shop", "Settings"];
 
@@ -32,7 +32,7 @@ public class GameMenuTests : MenuTest
     public void KeepsKeysFromTheTownUntilEscapeClosesIt()
     {
         Start();
-        Open("TravelTab");
+        Player.OpenTab("TravelTab");
         var before = Player.Position;
         Player.Hold(Key.W, 0.5f);
         Assert.True(Vector3.Distance(before, Player.Position) < 0.01f);
@@ -111,7 +111,7 @@ public class GameMenuTests : MenuTest
         List<int> offers = [];
         for (var count = 1; count <= shortfalls; count++)
         {
-            Open("GearTab");
+            Player.OpenTab("GearTab");
             Assert.False(Sight.Shows("PocketsHeading"));
             Player.Click("BagSlots/Upgrade");
             Assert.Equal(["Shop"], ShownPages);

@@ -1,8 +1,8 @@
 using AnglerBay.Playtest.Sightseeing;
 
-namespace AnglerBay.Game.Tests.Driver;
+namespace AnglerBay.Game.Tests.Playtest;
 
-public class TourTests
+public sealed class TourTests
 {
     [Theory]
     [InlineData("en-GB", 1280, 720)]

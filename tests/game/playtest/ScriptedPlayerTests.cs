@@ -1,27 +1,14 @@
-namespace AnglerBay.Game.Tests.Driver;
+namespace AnglerBay.Game.Tests.Playtest;
 
 /// <summary>The flow tests are worth only as much as the player's refusal to do what a person could not.</summary>
-public sealed class ScriptedPlayerTests : IDisposable
+public sealed class ScriptedPlayerTests : EmptyWorldTest
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("anglerbay-");
-    private readonly ErrorWatch _errors = new();
     private readonly List<string> _clicks = [];
-    private readonly HeadlessHost _host;
-    private readonly ScriptedPlayer _player;
     private readonly Widget _screen = new("Screen");
 
     public ScriptedPlayerTests()
     {
-        _host = new HeadlessHost(new HostOptions { DataFolder = _folder.FullName });
-        _player = new ScriptedPlayer(() => _host, _errors);
         World.Add(_screen).Add(new ScreenCanvas());
-    }
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _errors.Dispose();
-        _folder.Delete(recursive: true);
     }
 
     [Theory]
@@ -36,7 +23,7 @@ public sealed class ScriptedPlayerTests : IDisposable
         button.Widget.Opacity = reason.Contains("shown") ? 0 : 1;
         _screen.AddChild(new Widget("Veil") { Size = new(500), CatchesPointer = reason.Contains("covered") });
 
-        Assert.Contains(reason, Assert.Throws<PlaytestFailure>(() => _player.Click("Buy")).Message);
+        Assert.Contains(reason, Assert.Throws<PlaytestFailure>(() => Player.Click("Buy")).Message);
         Assert.Empty(_clicks);
     }
 
@@ -56,8 +43,8 @@ public sealed class ScriptedPlayerTests : IDisposable
         foreach (var (row, y) in new[] { ("First", 1450), ("Last", -1450) })
             AddButton(content.AddChild(new Widget(row) { AnchorOffset = new(0, y) }), "Buy", Vector2.Zero);
 
-        _player.Click("List/Last/Buy");
-        _player.Click("First/Buy");
+        Player.Click("List/Last/Buy");
+        Player.Click("First/Buy");
 
         Assert.Equal(["Screen/List/Rows/Last/Buy", "Screen/List/Rows/First/Buy"], _clicks);
     }
@@ -79,9 +66,9 @@ public sealed class ScriptedPlayerTests : IDisposable
             new TextField { Label = box.Add(new Label { Text = "Old" }), Caret = box.AddChild(new Widget("Caret")) }
         );
 
-        _player.Slide("Price", 37);
-        _player.Slide("Price", 38);
-        _player.Type("Name", "Früh");
+        Player.Slide("Price", 37);
+        Player.Slide("Price", 38);
+        Player.Type("Name", "Früh");
 
         Assert.Equal((38, "Früh"), (slider.Value, field.Text));
     }
@@ -91,17 +78,17 @@ public sealed class ScriptedPlayerTests : IDisposable
     {
         Assert.Contains(
             "_clicks.Count > 0",
-            Assert.Throws<PlaytestFailure>(() => _player.WaitUntil(() => _clicks.Count > 0)).Message
+            Assert.Throws<PlaytestFailure>(() => Player.WaitUntil(() => _clicks.Count > 0)).Message
         );
 
-        _errors.Expect("disk full");
-        Assert.Throws<PlaytestFailure>(_errors.FailOnMissing);
+        Errors.Expect("disk full");
+        Assert.Throws<PlaytestFailure>(Errors.FailOnMissing);
         Log.Error("The disk full of fish.");
-        _player.WaitFrames();
-        _errors.FailOnMissing();
+        Player.WaitFrames();
+        Errors.FailOnMissing();
 
         Log.Error("Something else.");
-        Assert.Contains("Something else.", Assert.Throws<PlaytestFailure>(() => _player.WaitFrames()).Message);
+        Assert.Contains("Something else.", Assert.Throws<PlaytestFailure>(() => Player.WaitFrames()).Message);
     }
 
     private Button AddButton(Widget parent, string name, Vector2 position)

@@ -1,12 +1,12 @@
-namespace AnglerBay.Game.Tests.UI;
+namespace AnglerBay.Game.Tests.UI.Menu;
 
-public class SettingsTabTests : MenuTest
+public sealed class SettingsTabTests : FlowTest
 {
     [Fact]
     public void EverySettingTakesEffectAndSurvivesARelaunch()
     {
         Start();
-        Open("SettingsTab");
+        Player.OpenTab("SettingsTab");
         foreach (var toggle in (string[])["Music", "Sounds", "Stick"])
             Player.Click("Settings/" + toggle);
         Player.Slide("Sensitivity", 150);
@@ -16,7 +16,7 @@ public class SettingsTabTests : MenuTest
         ExpectTheChanges();
 
         Run.Relaunch();
-        Open("SettingsTab");
+        Player.OpenTab("SettingsTab");
         ExpectTheChanges();
 
         void ExpectTheChanges()
@@ -40,7 +40,7 @@ public class SettingsTabTests : MenuTest
     {
         Start();
         GameQualitySystem.Instance.ChangeQualitySettings(QualitySettingsType.Low);
-        Open("SettingsTab");
+        Player.OpenTab("SettingsTab");
         foreach (var name in expected.Split())
         {
             Player.Click("Quality/" + arrow);
@@ -52,7 +52,7 @@ public class SettingsTabTests : MenuTest
     public void ALanguageReachesTabsAndLabelsThatWereShownBefore()
     {
         Start(new SavedGame { Bag = [new(Perch, 1)] });
-        Open("BagTab");
+        Player.OpenTab("BagTab");
         Player.Click("SettingsTab");
         Player.Click("Language/Previous");
         Assert.Contains(Player.Read("Quality"), (string[])["Bajos", "Medios", "Altos"]);
@@ -67,7 +67,7 @@ public class SettingsTabTests : MenuTest
     public void PrivacyOpensTheConsentPanelOverTheMenu()
     {
         Start();
-        Open("SettingsTab");
+        Player.OpenTab("SettingsTab");
         Assert.Equal($"ClientID: {Preferences.ReadInt("CLIENT_ID")}", Player.Read("ClientId"));
         Player.Click("Settings/Privacy");
         Assert.False(CanPress(Player.Find("MenuClose")));
@@ -85,7 +85,7 @@ public class SettingsTabTests : MenuTest
                 Bag = [new(Perch, 1, StandSlot: 0, Price: 9)],
             }
         );
-        Open("SettingsTab");
+        Player.OpenTab("SettingsTab");
         Player.Click("NewGame");
         Player.Click("Confirmation/No");
         Player.Click("NewGame");
@@ -94,12 +94,12 @@ public class SettingsTabTests : MenuTest
         Run.WaitUntilLoaded();
 
         Assert.Equal((100, 2, 0), (Money, Stand.GetSaleSlotsAmount(), InputBlockUI.Count));
-        Assert.Empty(Bag.GetItemsFromInventory());
+        Assert.Empty(Items);
         Player.ExpectText("Monday");
         Player.ExpectText("Welcome to Angler Bay");
         Player.LookAt(Stand.Owner);
         Player.Approach(One<FishContainerObject>().Owner);
-        Open("GearTab");
+        Player.OpenTab("GearTab");
         Player.Click("BagSlots/Upgrade");
 
         Run.Relaunch();

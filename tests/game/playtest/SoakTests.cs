@@ -1,9 +1,8 @@
-using AnglerBay.Game.Tests.Town;
 using AnglerBay.Playtest.Soak;
 
-namespace AnglerBay.Game.Tests.Driver;
+namespace AnglerBay.Game.Tests.Playtest;
 
-public sealed class SoakTests : TownTest
+public sealed class SoakTests : FlowTest
 {
     [Fact]
     public void APennilessPlayerWithAShutStandWorksOffTheBillsAndTradesAgain()
@@ -46,7 +45,7 @@ public sealed class SoakTests : TownTest
         {
             "is negative" => () => PlayerManager.Instance.ChangePlayerCurrency(CurrencyType.Premium, 101, true),
             "somewhere else" => () =>
-                One<FishStandObject>().GetFishContainerById(1)!.PutItemIntoContainer(Belongings.Items[0], 9),
+                One<FishStandObject>().GetFishContainerById(1)!.PutItemIntoContainer(Items[0], 9),
             "cannot be left" => () => World.Add(new SceneObject("Wall")).Add(new InputBlockUI()),
             _ => () => Array.ForEach(new int[50], _ => World.Add(new SceneObject("Leak"))),
         };

@@ -1,22 +1,16 @@
 using AnglerBay.Authoring.Sounds;
 
-namespace AnglerBay.Game.Tests.Sounds;
+namespace AnglerBay.Game.Tests.Foundation.Content;
 
-public sealed class SoundSystemTests : IDisposable
+public sealed class SoundSystemTests : EmptyWorldTest
 {
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("anglerbay-");
-    private readonly ErrorWatch _errors = new();
     private readonly SoundPlayer _music = new() { Loops = true };
     private readonly MixerGroup _effects = new();
     private readonly MixerGroup _ambient = new();
-    private readonly HeadlessHost _host;
-    private readonly ScriptedPlayer _player;
     private readonly SoundSystem _sound;
 
     public SoundSystemTests()
     {
-        _host = new HeadlessHost(new HostOptions { DataFolder = _folder.FullName });
-        _player = new ScriptedPlayer(() => _host, _errors);
         SoundBank.Register();
         var systems = World.Add(new SceneObject("Systems"));
         systems.Add(new ResourcesSystem());
@@ -30,17 +24,10 @@ public sealed class SoundSystemTests : IDisposable
                 _rccControllerGroup = new(),
             }
         );
-        _player.WaitFrames();
+        Player.WaitFrames();
     }
 
     private SoundPlayer[] Effects => [.. World.All<SoundPlayer>().Where(player => player != _music)];
-
-    public void Dispose()
-    {
-        _host.Dispose();
-        _errors.Dispose();
-        _folder.Delete(recursive: true);
-    }
 
     [Fact]
     public void EverySoundTypeHasAClipOfItsOwn()
@@ -62,11 +49,11 @@ public sealed class SoundSystemTests : IDisposable
         var first = Assert.Single(Effects);
         Assert.Equal((1.5f, _effects), (first.Pitch, first.Group));
 
-        _player.Wait(first.Clip!.Length - 0.05f);
+        Player.Wait(first.Clip!.Length - 0.05f);
         _sound.PlaySFX(SoundType.WaterImpact);
         Assert.Same(first, Assert.Single(Effects));
 
-        _player.Wait(0.1f);
+        Player.Wait(0.1f);
         _sound.PlaySFX(SoundType.WaterImpact);
         Assert.Equal(1, Assert.Single(Effects).Pitch);
     }
@@ -78,7 +65,7 @@ public sealed class SoundSystemTests : IDisposable
         _sound.StopSfx(SoundType.ReelPull);
         _sound.PlaySFX(SoundType.ReelPull);
         Assert.Single(Effects);
-        _player.WaitFrames();
+        Player.WaitFrames();
         Assert.Empty(Effects);
 
         _sound.HandleSfx(false);
@@ -93,12 +80,12 @@ public sealed class SoundSystemTests : IDisposable
         PlayAndExpect(SoundType.MainMusic);
         var (tune, volume) = (_music.Clip, _music.Volume);
         _sound.PlayMusicWithFadeInOut(SoundType.MainMusic);
-        _player.Wait(0.3f);
+        Player.Wait(0.3f);
         Assert.Equal(volume, _music.Volume);
 
         _sound.HandleMusic(false);
         _sound.PlayMusicWithFadeInOut(SoundType.FishingMusic);
-        _player.Wait(0.3f);
+        Player.Wait(0.3f);
         Assert.Same(tune, _music.Clip);
         Assert.InRange(_music.Volume, 0.01f, volume / 2);
         PlayAndExpect(SoundType.FishingMusic);
@@ -115,7 +102,7 @@ public sealed class SoundSystemTests : IDisposable
         for (var frames = 0; frames < 70; frames++)
         {
             _sound.PlayMusicWithFadeInOut(SoundType.FishingMusic);
-            _player.WaitFrames(frames);
+            Player.WaitFrames(frames);
             PlayAndExpect(SoundType.MainMusic);
         }
     }
@@ -125,10 +112,10 @@ public sealed class SoundSystemTests : IDisposable
     {
         PlayAndExpect(SoundType.MainMusic);
         var tune = _music.Clip;
-        _errors.Expect("asset reference");
+        Errors.Expect("asset reference");
         _sound.PlayMusicWithFadeInOut(SoundType.Button);
-        _player.Wait(1);
-        _errors.FailOnMissing();
+        Player.Wait(1);
+        Errors.FailOnMissing();
         Assert.Same(tune, _music.Clip);
     }
 
@@ -156,7 +143,7 @@ public sealed class SoundSystemTests : IDisposable
     private void PlayAndExpect(SoundType tune)
     {
         _sound.PlayMusicWithFadeInOut(tune);
-        _player.Wait(1.2f);
+        Player.Wait(1.2f);
         var record = ResourcesSystem.Instance.GetAudioDataByType(tune)!;
         Assert.Same(SoundBank.Clips[record.AudioClipAsset.Name], _music.Clip);
         Assert.True(_music.IsPlaying);
