@@ -12,3 +12,7 @@ global using AnglerBay.Engine.Routines;
 global using AnglerBay.Engine.Scenes;
 global using AnglerBay.Engine.Tweens;
 global using AnglerBay.Engine.Widgets;
+global using AnglerBay.Engine.Widgets.Controls;
+global using AnglerBay.Engine.Widgets.Layouts;
+global using AnglerBay.Engine.Widgets.Looks;
+global using AnglerBay.Engine.Widgets.Pointers;

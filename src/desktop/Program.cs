@@ -1,6 +1,6 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
-using AnglerBay.Authoring.Scenes;
+using AnglerBay.Authoring.Scenes.Demo;
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Desktop;
 using AnglerBay.Desktop.Devices;

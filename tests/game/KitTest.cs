@@ -5,7 +5,6 @@ namespace AnglerBay.Game.Tests;
 /// <summary>An empty world with the real texts and fonts, for trying pieces of the interface on their own.</summary>
 public abstract class KitTest : EmptyWorldTest
 {
-
     protected KitTest()
     {
         AssetLibrary.Register(LocalizationDataSO.ResourcePath, LocalizationDataSO.Read);

@@ -73,9 +73,9 @@ public static class Managers
         managers.Host(
             new QuestSpotsManager
             {
-                FishingSpots = [TownPlan.LakeFishing.Spot.Position, TownPlan.RiverFishing.Spot.Position],
-                Stall = TownPlan.Stand.Position,
-                Pawnshop = TownPlan.PawnShopOwner.Position,
+                fishingSpots = [TownPlan.LakeFishing.Spot.Position, TownPlan.RiverFishing.Spot.Position],
+                stall = TownPlan.Stand.Position,
+                pawnshop = TownPlan.PawnShopOwner.Position,
             }
         );
         managers.Host(

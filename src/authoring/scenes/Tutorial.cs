@@ -1,5 +1,5 @@
-using AnglerBay.Authoring.Models;
 using AnglerBay.Authoring.Models.Tackle;
+using AnglerBay.Authoring.Models.Town;
 using AnglerBay.Authoring.Scenes.Town;
 
 namespace AnglerBay.Authoring.Scenes;

@@ -1,4 +1,4 @@
-using AnglerBay.Authoring.Scenes.Town;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
 namespace AnglerBay.Authoring.Sounds;
 

@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Scenes.Town;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
 namespace AnglerBay.Game.Tests.Authoring;
 

@@ -1,5 +1,5 @@
 using AnglerBay.Authoring.Models.People;
-using AnglerBay.Authoring.Scenes;
+using AnglerBay.Authoring.Scenes.Demo;
 using Tackleworks.Example;
 
 namespace AnglerBay.Game.Tests.Fishing;

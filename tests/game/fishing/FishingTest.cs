@@ -7,8 +7,6 @@ namespace AnglerBay.Game.Tests.Fishing;
 /// <summary>Starts at the water's edge with the rod out.</summary>
 public abstract class FishingTest : FlowTest
 {
-
-
     protected static PlayerFishingHandler Handler => Angler.Handler;
     protected static SceneObject? Float => Handler._fishingSystem._fishingRod._fishingFloat;
     protected static int Experience => PlayerManager.Instance.GetPlayerLevelData().PlayerExperienceAmount;

@@ -44,8 +44,7 @@ public sealed class SoakTests : FlowTest
         Action fault = complaint switch
         {
             "is negative" => () => PlayerManager.Instance.ChangePlayerCurrency(CurrencyType.Premium, 101, true),
-            "somewhere else" => () =>
-                One<FishStandObject>().GetFishContainerById(1)!.PutItemIntoContainer(Items[0], 9),
+            "somewhere else" => () => One<FishStandObject>().GetFishContainerById(1)!.PutItemIntoContainer(Items[0], 9),
             "cannot be left" => () => World.Add(new SceneObject("Wall")).Add(new InputBlockUI()),
             _ => () => Array.ForEach(new int[50], _ => World.Add(new SceneObject("Leak"))),
         };

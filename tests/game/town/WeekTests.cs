@@ -4,7 +4,6 @@ namespace AnglerBay.Game.Tests.Town;
 
 public sealed class WeekTests : FlowTest
 {
-
     private static string Standing =>
         JsonSerializer.Serialize(
             new object?[]

@@ -1,4 +1,4 @@
-using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Playtest.Driver;
 

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>The goods and gear that people leave about. Each stands on the floor of the current frame.</summary>
 public static class Clutter

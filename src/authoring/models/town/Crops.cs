@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Beds and fields, centred on the origin of the current frame, with their rows along Z.</summary>
 public static class Crops

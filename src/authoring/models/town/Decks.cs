@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Timber landing stages. Their piles have no colliders, so a float can be reeled in right under them.</summary>
 public static class Decks

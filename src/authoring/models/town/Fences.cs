@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Things that run along a line over the ground.</summary>
 public static class Fences

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>The player's house at one level. Its origin is its open doorway, which faces +Z.</summary>
 /// <param name="Bed">A child of the root with its own model and collider.</param>

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>What goes on a wall. The wall is the current frame's XY plane and faces +Z.</summary>
 public static class Joinery

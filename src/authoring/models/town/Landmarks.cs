@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>The buildings and monuments that there is only one of, each about the origin and facing +Z.</summary>
 public static class Landmarks

@@ -1,6 +1,6 @@
 using AnglerBay.Authoring.Scenes.Town;
 
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Floors, each given by its west, south, east and north edges in the current frame.</summary>
 public static class Paving

@@ -1,6 +1,6 @@
 using AnglerBay.Authoring.Scenes.Town;
 
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Everything that grows or lies about and is smaller than a tree.</summary>
 public static class Plants

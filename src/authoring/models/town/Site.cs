@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>A mesh builder that also notes what blocks the way, what gives light and what ground is taken.</summary>
 public sealed class Site : MeshBuilder

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>The player's fish stand at one level. Its counter stands on the origin and clients come from +Z.</summary>
 /// <param name="FishSlots">Children of the root, in slot order, turned so that a fish lies flat on the ice.</param>

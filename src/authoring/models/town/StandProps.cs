@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>The small things round the stand. Those that can be used carry their collider on the object itself.</summary>
 public static class StandProps

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Lamps, seats and decorations. Each stands on the floor of the current frame.</summary>
 public static class StreetFurniture

@@ -1,4 +1,4 @@
-namespace AnglerBay.Authoring.Models;
+namespace AnglerBay.Authoring.Models.Town;
 
 /// <summary>Boats and wheeled things, each pointing along +Z.</summary>
 public static class Vehicles

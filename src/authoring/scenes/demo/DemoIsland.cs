@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
 namespace AnglerBay.Authoring.Scenes.Demo;
 

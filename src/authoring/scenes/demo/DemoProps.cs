@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 using Tackleworks.Example;
 
 namespace AnglerBay.Authoring.Scenes.Demo;

@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
 namespace AnglerBay.Authoring.Scenes.Town;
 
@@ -119,13 +120,6 @@ public static class TownPlan
     /// <summary>Where a place lies on the map's drawing, from (0, 0) at the bottom left to (1, 1).</summary>
     public static Vector2 OnMap(Vector3 place) =>
         new((place.X - MapWest) / (MapEast - MapWest), (place.Z - MapSouth) / (MapNorth - MapSouth));
-
-    /// <summary>The same heading, some metres further along it.</summary>
-    public static Pose Ahead(this Pose pose, float metres) =>
-        pose with
-        {
-            Position = pose.Position + pose.Rotation.Turn(Vector3.UnitZ) * metres,
-        };
 
     private static Pose At(float x, float z, float yaw) => new(new(x, PavingLevel, z), yaw);
 }

@@ -1,4 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
+using AnglerBay.Authoring.Scenes.Town.Districts;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
 namespace AnglerBay.Authoring.Scenes.Town;
 

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 public class Button : Control, IPressListener
 {

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>A widget that the player works by pointer, keyboard or gamepad.</summary>
 public abstract class Control : WidgetComponent

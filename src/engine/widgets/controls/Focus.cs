@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>The control that keyboard and gamepad act on, and how the arrows move from one to the next.</summary>
 public static class Focus

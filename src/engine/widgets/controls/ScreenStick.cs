@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>An on-screen stick, which stands in for one of the gamepad's while it is held.</summary>
 public sealed class ScreenStick : WidgetComponent, IPressListener, IDragListener

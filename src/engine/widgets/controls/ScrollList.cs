@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>Scrolls a taller content widget up and down inside its own rectangle, by drag, wheel or bar.</summary>
 public sealed class ScrollList : WidgetComponent, IDragListener

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>Picks a value from <see cref="Min"/> at the left to <see cref="Max"/> at the right, whichever is larger.</summary>
 public sealed class Slider : Control, IPressListener, IDragListener

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Controls;
 
 /// <summary>One line of typed text. It takes the keyboard when it appears and when it is pressed.</summary>
 public sealed class TextField : Control, IPressListener

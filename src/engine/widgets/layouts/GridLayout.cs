@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Layouts;
 
 /// <summary>Puts the children that are switched on in equal cells, row by row, and makes its widget as tall as the rows.</summary>
 public sealed class GridLayout : WidgetComponent

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Layouts;
 
 /// <summary>Lines up the children that are switched on, from the left or from the top.</summary>
 public sealed class StackLayout : WidgetComponent

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>A font file's glyphs and their widths.</summary>
 internal sealed class FontFace

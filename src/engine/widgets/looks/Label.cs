@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>Text in its widget's rectangle. Rich text may hold inline sprites, written <c>&lt;sprite index='0'&gt;</c>.</summary>
 public sealed class Label : Look

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>Cuts its widget's children to the widget's rectangle, for drawing and for pointers.</summary>
 public sealed class Mask : WidgetComponent

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>A rounded shape of any size. A picture's colour tints its face and lip, but not its outline.</summary>
 public sealed record Plate(Color Face, float Radius = 0)

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>What a picture shows: a drawing by its key, a plate, or by default a plain rectangle.</summary>
 public readonly record struct Sprite(string? Key, Plate? Plate)

@@ -2,7 +2,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using SkiaSharp;
 
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Looks;
 
 /// <summary>A label's text broken into lines. Its positions start at the text's top left corner, +Y down.</summary>
 public sealed partial class TextLayout

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Pointers;
 
 /// <summary>Finds what a pointer meets on the screen.</summary>
 public static class HitTest

@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Pointers;
 
 /// <summary>A finger or the left mouse button, from press to release. Positions are screen pixels.</summary>
 public sealed class Pointer

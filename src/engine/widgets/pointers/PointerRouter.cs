@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Pointers;
 
 /// <summary>Turns pointer input into the presses, drags and scrolls of widgets.</summary>
 internal static class PointerRouter

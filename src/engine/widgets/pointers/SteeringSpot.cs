@@ -1,4 +1,4 @@
-namespace AnglerBay.Engine.Widgets;
+namespace AnglerBay.Engine.Widgets.Pointers;
 
 /// <summary>
 /// Marks where the on-screen stick is. While a canvas further forward covers this spot, keys and gamepad do not steer,

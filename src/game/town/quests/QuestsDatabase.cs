@@ -10,39 +10,43 @@ public sealed class QuestsDatabase : Component, ISerializable
     private const string CURRENT_QUEST_TASK_ID_KEY = "CURRENT_QUEST_TASK_ID";
     private const string CURRENT_QUEST_TASK_PROGRESS_KEY = "CURRENT_QUEST_TASK_PROGRESS";
 
+    private int isActiveQuest;
+    private int currentQuestId;
+    private int currentQuestTaskId;
+    private int currentQuestTaskProgress;
     private bool isDataLoaded;
 
-    public bool IsActiveQuest { get; private set; }
+    public bool IsActiveQuest => isActiveQuest == 1;
 
     /// <summary>The running quest, or the one accepted last.</summary>
-    public int CurrentQuestId { get; private set; }
-    public int CurrentQuestTaskId { get; private set; }
-    public int CurrentQuestTaskProgress { get; private set; }
+    public int CurrentQuestId => currentQuestId;
+    public int CurrentQuestTaskId => currentQuestTaskId;
+    public int CurrentQuestTaskProgress => currentQuestTaskProgress;
 
-    public void SetIsActiveQuest(bool isActive) => IsActiveQuest = isActive;
+    public void SetIsActiveQuest(bool isActive) => isActiveQuest = isActive ? 1 : 0;
 
-    public void SetCurrentQuestId(int id) => CurrentQuestId = id;
+    public void SetCurrentQuestId(int id) => currentQuestId = id;
 
-    public void SetCurrentQuestTaskId(int id) => CurrentQuestTaskId = id;
+    public void SetCurrentQuestTaskId(int id) => currentQuestTaskId = id;
 
-    public void SetCurrentQuestTaskProgress(int progress) => CurrentQuestTaskProgress = progress;
+    public void SetCurrentQuestTaskProgress(int progress) => currentQuestTaskProgress = progress;
 
-    public void AddCurrentQuestTaskProgress(int progress) => CurrentQuestTaskProgress += progress;
+    public void AddCurrentQuestTaskProgress(int progress) => currentQuestTaskProgress += progress;
 
     public void OnSaveGame(GameData data)
     {
-        data.AddData(IS_ACTIVE_QUEST_KEY, IsActiveQuest ? 1 : 0);
-        data.AddData(CURRENT_QUEST_ID_KEY, CurrentQuestId);
-        data.AddData(CURRENT_QUEST_TASK_ID_KEY, CurrentQuestTaskId);
-        data.AddData(CURRENT_QUEST_TASK_PROGRESS_KEY, CurrentQuestTaskProgress);
+        data.AddData(IS_ACTIVE_QUEST_KEY, isActiveQuest);
+        data.AddData(CURRENT_QUEST_ID_KEY, currentQuestId);
+        data.AddData(CURRENT_QUEST_TASK_ID_KEY, currentQuestTaskId);
+        data.AddData(CURRENT_QUEST_TASK_PROGRESS_KEY, currentQuestTaskProgress);
     }
 
     public void OnLoadGame(GameData data)
     {
-        IsActiveQuest = Read(IS_ACTIVE_QUEST_KEY) == 1;
-        CurrentQuestId = Read(CURRENT_QUEST_ID_KEY, whenUnreadable: NoQuest);
-        CurrentQuestTaskId = Read(CURRENT_QUEST_TASK_ID_KEY);
-        CurrentQuestTaskProgress = Read(CURRENT_QUEST_TASK_PROGRESS_KEY);
+        isActiveQuest = Read(IS_ACTIVE_QUEST_KEY);
+        currentQuestId = Read(CURRENT_QUEST_ID_KEY, whenUnreadable: NoQuest);
+        currentQuestTaskId = Read(CURRENT_QUEST_TASK_ID_KEY);
+        currentQuestTaskProgress = Read(CURRENT_QUEST_TASK_PROGRESS_KEY);
         isDataLoaded = true;
 
         int Read(string key, int whenUnreadable = 0) =>

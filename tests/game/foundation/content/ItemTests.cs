@@ -2,7 +2,6 @@ namespace AnglerBay.Game.Tests.Foundation.Content;
 
 public sealed class ItemTests : FlowTest
 {
-
     [Fact]
     public void PriceExperienceAndPowerFollowTheWeight()
     {

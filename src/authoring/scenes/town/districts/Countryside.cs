@@ -1,6 +1,8 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The farm, the mill and the fields between the town and the woods.</summary>
 internal static class Countryside

@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The garden round the player's house, in the house's own frame, and its neighbours.</summary>
 internal static class HomeGarden

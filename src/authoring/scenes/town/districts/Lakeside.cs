@@ -1,6 +1,8 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
+using AnglerBay.Authoring.Scenes.Town.Land;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The jetty and what stands round the lake.</summary>
 internal static class Lakeside

@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The cobbled square and the houses round it.</summary>
 internal static class Market

@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The pawn shop, its forecourt of curios and its neighbours.</summary>
 internal static class PawnCorner

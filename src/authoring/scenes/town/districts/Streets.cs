@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Districts;
 
 /// <summary>The houses, gardens and lamps between the six places.</summary>
 internal static class Streets

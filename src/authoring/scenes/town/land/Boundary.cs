@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Land;
 
 /// <summary>The wall that keeps the player in, shown on dry land as a forester's fence among the first trees.</summary>
 internal static class Boundary

@@ -1,6 +1,6 @@
 using AnglerBay.Authoring.Models;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Land;
 
 /// <summary>The shape of the land: a level valley floor with a lake, a river and a few knolls, inside a rim of hills.</summary>
 public static class Landform

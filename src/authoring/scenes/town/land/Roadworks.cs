@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Land;
 
 /// <summary>Draws the roads: packed sand with a worn verge, wheel ruts and pebbles.</summary>
 internal static class Roadworks

@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Land;
 
 /// <summary>Draws the <see cref="Landform"/>: grass, beaches, the two waters and the far mountains.</summary>
 internal static class Terrain

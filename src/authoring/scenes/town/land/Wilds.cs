@@ -1,6 +1,7 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Models.Town;
 
-namespace AnglerBay.Authoring.Scenes.Town;
+namespace AnglerBay.Authoring.Scenes.Town.Land;
 
 /// <summary>What grows wherever nothing was built: woods, groves, bushes, flowers, and the reeds along the shores.</summary>
 internal sealed class Wilds

@@ -1,11 +1,10 @@
-using AnglerBay.Authoring.Scenes.Demo;
 using AnglerBay.Authoring.Screens;
 using AnglerBay.Authoring.Screens.Hud;
 using Tackleworks.Example;
 using Tackleworks.Fishing;
 using Tackleworks.Fishing.BaitData;
 
-namespace AnglerBay.Authoring.Scenes;
+namespace AnglerBay.Authoring.Scenes.Demo;
 
 /// <summary>The fishing on its own, away from the town. It has no save system, so nothing is loaded or kept.</summary>
 public static class DemoScene
