@@ -59,12 +59,14 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void ARoutineWhoseNestedStepsSwitchItsObjectOffGoesNoFurther()
     {
+        var hasGoneOn = false;
         _owner.Run(Steps());
+        Assert.False(hasGoneOn);
 
         IEnumerator<Wait> Steps()
         {
             yield return Wait.For(SwitchOff());
-            Log.Error("It went on.");
+            hasGoneOn = true;
         }
 
         IEnumerator<Wait> SwitchOff()

@@ -22,19 +22,17 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>What the labels on and below the widget say.</summary>
-    public string Read(string path, SceneObject? within = null) => Sight.TextOf(Find(path, within));
+    public string Read(string path) => Sight.TextOf(Find(path));
 
-    public void ExpectText(string fragment, float seconds = Patience) =>
+    public void ExpectText(string fragment) =>
         WaitOut(
             () =>
                 Sight.ShowsText(fragment)
                     ? null
-                    : $"no label says \"{fragment}\", only: {string.Join(" | ", Sight.Texts)}",
-            seconds
-        );
+                    : $"no label says \"{fragment}\", only: {string.Join(" | ", Sight.Texts)}");
 
-    public void ExpectGone(string path, float seconds = Patience) =>
-        WaitOut(() => Sight.Shows(path) ? $"'{path}' is still shown" : null, seconds);
+    public void ExpectGone(string path) =>
+        WaitOut(() => Sight.Shows(path) ? $"'{path}' is still shown" : null);
 
     public void Click(string path, SceneObject? within = null) => ClickAt(Reach(path, within).ScreenCenter);
 

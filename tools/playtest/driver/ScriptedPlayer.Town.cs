@@ -44,12 +44,11 @@ public sealed partial class ScriptedPlayer
     /// <summary>Walks straight on, into whatever is there.</summary>
     public void WalkAheadUntil(
         Func<bool> isSo,
-        float seconds = Patience,
         [CallerArgumentExpression(nameof(isSo))] string what = ""
     )
     {
         InputFeed.KeyDown(Key.W);
-        WaitUntil(isSo, seconds, what);
+        WaitUntil(isSo, what: what);
         StopWalking();
     }
 

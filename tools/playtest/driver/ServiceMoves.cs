@@ -5,12 +5,14 @@ namespace AnglerBay.Playtest.Driver;
 /// <summary>Getting through what the outside services put on the screen.</summary>
 public static class ServiceMoves
 {
+    private const int AdultAge = 30;
+
     extension(ScriptedPlayer player)
     {
         /// <summary>Gives an age and accepts the notice, as on a first launch.</summary>
-        public void AnswerConsent(int age = 30)
+        public void AnswerConsent()
         {
-            player.GiveAge(age);
+            player.GiveAge(AdultAge);
             player.Click("AcceptTerms");
             player.ExpectGone("Notice");
         }

@@ -69,7 +69,7 @@ public sealed class BagTabTests : FlowTest
     }
 
     [Fact]
-    public void TheCustomerForAFishTakenBackLeavesWithoutPaying()
+    public void TheClientForAFishTakenBackLeavesWithoutPaying()
     {
         OpenAtTheStand(new SavedGame.Item(Perch, 1, StandSlot: 0, Price: 10));
         Player.WaitUntil(() => Stand.GetFirstClient() is not null, 60);

@@ -55,7 +55,7 @@ public sealed class UpgradeTabsTests : FlowTest
     }
 
     [Fact]
-    public void AFishWhoseCustomerWaitedThroughAnUpgradeIsSoldOnce()
+    public void AFishWhoseClientWaitedThroughAnUpgradeIsSoldOnce()
     {
         Start(new SavedGame { Bag = [new(Perch, 1, StandSlot: 0, Price: 10)] });
         Player.Use(One<UpgradePlanObject>().Owner);
