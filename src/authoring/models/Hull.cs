@@ -81,13 +81,13 @@ public sealed class Hull(Vector2[] section, Hull.Station[] stations, float coat)
         }
     }
 
-    public void Spot(MeshBuilder mesh, Vector2 centre, Vector2 radii, Color color, int layer = 1, int corners = 6)
+    public void Spot(MeshBuilder mesh, Vector2 center, Vector2 radii, Color color, int layer = 1, int corners = 6)
     {
         Span<Vector2> outline = stackalloc Vector2[corners];
         for (var i = 0; i < corners; i++)
         {
             var (x, y) = MathF.SinCos(MathF.Tau * i / corners);
-            outline[i] = centre + new Vector2(x, y) * radii;
+            outline[i] = center + new Vector2(x, y) * radii;
         }
         Paint(mesh, outline, color, layer);
     }

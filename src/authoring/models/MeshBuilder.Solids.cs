@@ -2,10 +2,10 @@ namespace AnglerBay.Authoring.Models;
 
 public partial class MeshBuilder
 {
-    public void Box(Vector3 centre, Vector3 size, Color color)
+    public void Box(Vector3 center, Vector3 size, Color color)
     {
-        var (low, high) = (centre - size / 2, centre + size / 2);
-        Block(centre with { Y = low.Y }, size, color);
+        var (low, high) = (center - size / 2, center + size / 2);
+        Block(center with { Y = low.Y }, size, color);
         Quad(low, low with { X = high.X }, high with { Y = low.Y }, low with { Z = high.Z }, color);
     }
 
@@ -76,16 +76,16 @@ public partial class MeshBuilder
         }
     }
 
-    public void Disc(Vector3 centre, float radius, int sides, Color color, bool facesDown = false)
+    public void Disc(Vector3 center, float radius, int sides, Color color, bool facesDown = false)
     {
         Span<Vector3> rim = stackalloc Vector3[sides];
         for (var side = 0; side < sides; side++)
-            rim[side] = centre + Spoke(side, sides) * radius;
+            rim[side] = center + Spoke(side, sides) * radius;
         Fan(rim, Toned(color), facesDown);
     }
 
     /// <summary>A faceted ellipsoid. Roughness staggers the corners and pushes them in or out by up to that fraction.</summary>
-    public void Blob(Vector3 centre, Vector3 radii, Color color, int sides = 8, int bands = 5, float roughness = 0)
+    public void Blob(Vector3 center, Vector3 radii, Color color, int sides = 8, int bands = 5, float roughness = 0)
     {
         Span<Vector3> points = stackalloc Vector3[(bands + 1) * sides];
         for (var ring = 0; ring <= bands; ring++)
@@ -97,7 +97,7 @@ public partial class MeshBuilder
                 var bearing = roughness > 0 ? Spoke(2 * (side + bands * sides) - ring, 2 * sides) : Spoke(side, sides);
                 var spoke = isPole ? default : bearing * width;
                 var reach = isPole ? 1 : 1 + Scatter.Spread(roughness);
-                points[ring * sides + side] = centre + (spoke with { Y = -depth }) * radii * reach;
+                points[ring * sides + side] = center + (spoke with { Y = -depth }) * radii * reach;
             }
         }
         for (var low = 0; low < bands * sides; low += sides)
@@ -121,7 +121,7 @@ public partial class MeshBuilder
         for (var band = 0; band < rings.Count - 1; band++)
             winding += Vector3.Dot(
                 AreaNormal(rings[band]) + AreaNormal(rings[band + 1]),
-                Centre(rings[band + 1]) - Centre(rings[band])
+                Center(rings[band + 1]) - Center(rings[band])
             );
         var isBackward = winding < 0;
         for (var band = 0; band < rings.Count - 1; band++)
@@ -135,11 +135,11 @@ public partial class MeshBuilder
     }
 
     /// <summary>Gives an outline in the XY plane, convex or not, a thickness along Z about the centre.</summary>
-    public void Extrude(Vector3 centre, ReadOnlySpan<Vector2> outline, float thickness, Color color)
+    public void Extrude(Vector3 center, ReadOnlySpan<Vector2> outline, float thickness, Color color)
     {
         var points = Outlines.Anticlockwise(outline);
-        Vector3 Front(int i) => centre + new Vector3(points[i], thickness / 2);
-        Vector3 Back(int i) => centre + new Vector3(points[i], -thickness / 2);
+        Vector3 Front(int i) => center + new Vector3(points[i], thickness / 2);
+        Vector3 Back(int i) => center + new Vector3(points[i], -thickness / 2);
 
         var face = Toned(color);
         foreach (var (a, b, c) in Outlines.Triangulate(points))
@@ -190,7 +190,7 @@ public partial class MeshBuilder
         return new(x, 0, z);
     }
 
-    private static Vector3 Centre(Vector3[] ring) => ring.Aggregate(Vector3.Add) / ring.Length;
+    private static Vector3 Center(Vector3[] ring) => ring.Aggregate(Vector3.Add) / ring.Length;
 
     private static Vector3 AreaNormal(Vector3[] ring)
     {

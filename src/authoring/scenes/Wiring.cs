@@ -28,7 +28,7 @@ public static class Wiring
     public static T Trigger<T>(this SceneObject parent, string name, Models.Zone zone, T listener)
         where T : Component, ITriggerListener
     {
-        var volume = parent.Mark(name, zone.Centre);
+        var volume = parent.Mark(name, zone.Center);
         volume.Layer = Layers.Trigger;
         volume.Add(new CollisionBox { Size = zone.Size, IsTrigger = true });
         return volume.Add(listener);

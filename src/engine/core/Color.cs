@@ -13,7 +13,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     public static Color Hex(string text) =>
-        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a colour like #RRGGBB.");
+        TryParse(text, out var color) ? color : throw new FormatException($"'{text}' is not a color like #RRGGBB.");
 
     public static Color Lerp(Color from, Color to, float t) =>
         new(

@@ -33,16 +33,16 @@ public sealed class Footprint
     internal ReadOnlySpan<Vector2> Corners => _corners;
 
     /// <param name="yaw">Degrees, positive to the right as for a scene object.</param>
-    public static Footprint Box(Vector2 centre, Vector2 size, float yaw = 0)
+    public static Footprint Box(Vector2 center, Vector2 size, float yaw = 0)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
         var right = new Vector2(cos, -sin) * size.X / 2;
         var forward = new Vector2(sin, cos) * size.Y / 2;
         return new(
-            centre - right - forward,
-            centre + right - forward,
-            centre + right + forward,
-            centre - right + forward
+            center - right - forward,
+            center + right - forward,
+            center + right + forward,
+            center - right + forward
         );
     }
 

@@ -20,6 +20,9 @@ public static class Layers
     /// <summary>Unseen walls that keep the player in and let a cast through.</summary>
     public const int Fence = 8;
 
+    /// <summary>What the player can stand on.</summary>
+    public static readonly LayerSet Floors = LayerSet.Of(Ground, Default);
+
     /// <summary>Tells the physics what meets what.</summary>
     public static void Apply() =>
         LayerTable.Use(

@@ -103,7 +103,7 @@ public sealed class TownPlanTests : FlowTest
             for (var turn = -30; turn <= 30; turn += 10)
             for (var length = 18; length <= 38; length += 4)
             {
-                var from = area.Centre.Position + area.Centre.Rotation.Turn(area.Size * new Vector3(across, 0, along));
+                var from = area.Center.Position + area.Center.Rotation.Turn(area.Size * new Vector3(across, 0, along));
                 var landing = Drop(new Pose(from, spot.Yaw + turn).Ahead(length).Position, Surfaces);
                 Assert.Equal(Layers.Water, landing.Collider.Owner.Layer);
                 Assert.True(TownPlan.GroundHeight(landing.Point.X, landing.Point.Z) < TownPlan.WaterLevel - 0.3f);

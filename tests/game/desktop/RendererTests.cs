@@ -106,7 +106,7 @@ public sealed class RendererTests : IDisposable
     }
 
     private static SceneObject AddBox(
-        Vector3 centre,
+        Vector3 center,
         Vector3 size,
         Color color,
         Surface surface = Surface.Lit,
@@ -114,7 +114,7 @@ public sealed class RendererTests : IDisposable
     )
     {
         var mesh = new MeshBuilder(1) { ToneVariation = 0 };
-        mesh.Box(centre, size, color);
+        mesh.Box(center, size, color);
         var box = World.Add(new SceneObject("Box"));
         box.Add(new Model(mesh.Build()) { Surface = surface, IsScenery = isScenery });
         return box;

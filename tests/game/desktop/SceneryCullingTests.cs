@@ -45,9 +45,9 @@ public sealed class SceneryCullingTests
         cover.Begin(Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(1, 16f / 9, 0.1f, 100));
         cover.Add(new(-3, -3, 10), new(-3, 3, 10), new(3, 3, 10));
         cover.Add(new(-3, -3, 10), new(3, 3, 10), new(3, -3, 10));
-        var centre = new Vector3(x, y, z);
+        var center = new Vector3(x, y, z);
 
-        Assert.Equal(isHidden, cover.Hides(new Bounds(centre - Vector3.One, centre + Vector3.One)));
+        Assert.Equal(isHidden, cover.Hides(new Bounds(center - Vector3.One, center + Vector3.One)));
     }
 
     private static Model Place(MeshBuilder mesh, Vector3 scale) =>

@@ -15,24 +15,21 @@ public sealed partial class ScriptedPlayer
     private Vector2 _pointer;
 
     /// <summary>Waits for the widget to be shown.</summary>
-    public Widget Find(string path, SceneObject? within = null)
+    public Widget Find(string path)
     {
-        WaitOut(() => Sight.All(path, within).Any() ? null : Missing($"'{path}'"));
-        return Sight.All(path, within).First();
+        WaitOut(() => Sight.All(path).Any() ? null : Missing($"'{path}'"));
+        return Sight.All(path).First();
     }
 
     /// <summary>What the labels on and below the widget say.</summary>
     public string Read(string path) => Sight.TextOf(Find(path));
 
     public void ExpectText(string fragment) =>
-        WaitOut(
-            () =>
-                Sight.ShowsText(fragment)
-                    ? null
-                    : $"no label says \"{fragment}\", only: {string.Join(" | ", Sight.Texts)}");
+        WaitOut(() =>
+            Sight.ShowsText(fragment) ? null : $"no label says \"{fragment}\", only: {string.Join(" | ", Sight.Texts)}"
+        );
 
-    public void ExpectGone(string path) =>
-        WaitOut(() => Sight.Shows(path) ? $"'{path}' is still shown" : null);
+    public void ExpectGone(string path) => WaitOut(() => Sight.Shows(path) ? $"'{path}' is still shown" : null);
 
     public void Click(string path, SceneObject? within = null) => ClickAt(Reach(path, within).ScreenCenter);
 

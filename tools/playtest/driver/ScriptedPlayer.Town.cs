@@ -42,10 +42,7 @@ public sealed partial class ScriptedPlayer
         );
 
     /// <summary>Walks straight on, into whatever is there.</summary>
-    public void WalkAheadUntil(
-        Func<bool> isSo,
-        [CallerArgumentExpression(nameof(isSo))] string what = ""
-    )
+    public void WalkAheadUntil(Func<bool> isSo, [CallerArgumentExpression(nameof(isSo))] string what = "")
     {
         InputFeed.KeyDown(Key.W);
         WaitUntil(isSo, what: what);

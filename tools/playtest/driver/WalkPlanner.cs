@@ -14,8 +14,7 @@ internal sealed class WalkPlanner
     // Trading the shortest way for a good one keeps a search across the whole town to a few thousand places.
     private const float Haste = 1.4f;
 
-    private static readonly LayerSet Floors = LayerSet.Of(Layers.Ground, Layers.Default);
-    private static readonly LayerSet Obstacles = Floors | LayerSet.Of(Layers.People, Layers.Fence);
+    private static readonly LayerSet Obstacles = Layers.Floors | LayerSet.Of(Layers.People, Layers.Fence);
     private static readonly Vector2[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
     private static readonly Vector2[] Directions = [.. Sides, new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
@@ -36,7 +35,7 @@ internal sealed class WalkPlanner
             body.Owner.Position,
             -Vector3.UnitY,
             body.Height * 2,
-            Floors,
+            Layers.Floors,
             out var floor
         )
             ? floor.Point.Y
@@ -75,7 +74,13 @@ internal sealed class WalkPlanner
         Sides.All(side => IsDry(place + side * ShoreMargin, floor));
 
     private static float? FloorAt(Vector2 place, float near) =>
-        PhysicsWorld.CastRay(place.AtHeight(near + ProbeHeight), -Vector3.UnitY, ProbeHeight * 2, Floors, out var hit)
+        PhysicsWorld.CastRay(
+            place.AtHeight(near + ProbeHeight),
+            -Vector3.UnitY,
+            ProbeHeight * 2,
+            Layers.Floors,
+            out var hit
+        )
             ? hit.Point.Y
             : null;
 

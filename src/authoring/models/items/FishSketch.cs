@@ -101,10 +101,10 @@ public sealed class FishSketch
     public void Patch(string color, params Point[] outline) =>
         _body.Paint(_mesh, [.. outline.Select(OnFlank)], Color.Hex(color));
 
-    public void Spots(string color, Point radii, params ReadOnlySpan<Point> centres)
+    public void Spots(string color, Point radii, params ReadOnlySpan<Point> centers)
     {
-        foreach (var centre in centres)
-            _body.Spot(_mesh, OnFlank(centre), OnFlank(radii), Color.Hex(color), FeatureLayer, radii.Up < 2 ? 4 : 6);
+        foreach (var center in centers)
+            _body.Spot(_mesh, OnFlank(center), OnFlank(radii), Color.Hex(color), FeatureLayer, radii.Up < 2 ? 4 : 6);
     }
 
     /// <summary>Stripes that taper from the back down to each point.</summary>

@@ -244,9 +244,9 @@ public static class Treasures
         return new(0, 0.11f, 0.03f);
     }
 
-    private static void Gem(MeshBuilder mesh, Vector3 centre, float radius, Color color)
+    private static void Gem(MeshBuilder mesh, Vector3 center, float radius, Color color)
     {
-        using (mesh.At(centre, pitch: 90, scale: radius))
+        using (mesh.At(center, pitch: 90, scale: radius))
             mesh.Lathe(
                 default,
                 [new(0, -0.8f), new(1, 0), new(0.55f, 0.45f), new(0, 0.45f)],

@@ -84,10 +84,10 @@ public sealed class BodyParts(Appearance look)
     {
         Vector2 eye = new(Anatomy.EyeOffset, Anatomy.EyeHeight);
         using (mesh.At(new(0, -Anatomy.EyeHeight, 0)))
-            foreach (var centre in new[] { eye, eye with { X = -eye.X } })
+            foreach (var center in new[] { eye, eye with { X = -eye.X } })
             {
-                Anatomy.Head.Spot(mesh, centre, new(0.027f, 0.031f), Palette.White, corners: 10);
-                var pupil = centre with { X = centre.X * 0.95f };
+                Anatomy.Head.Spot(mesh, center, new(0.027f, 0.031f), Palette.White, corners: 10);
+                var pupil = center with { X = center.X * 0.95f };
                 Anatomy.Head.Spot(mesh, pupil, new(0.0215f, 0.028f), Palette.Ink, layer: 2, corners: 8);
                 Anatomy.Head.Spot(
                     mesh,
@@ -101,9 +101,9 @@ public sealed class BodyParts(Appearance look)
                     Anatomy.Head.Paint(
                         mesh,
                         [
-                            centre + new Vector2(0, 0.033f),
-                            centre + new Vector2(centre.X * 0.36f, 0.012f),
-                            centre + new Vector2(centre.X * 0.6f, 0.032f),
+                            center + new Vector2(0, 0.033f),
+                            center + new Vector2(center.X * 0.36f, 0.012f),
+                            center + new Vector2(center.X * 0.6f, 0.032f),
                         ],
                         Palette.Ink,
                         layer: 2

@@ -45,7 +45,7 @@ public sealed class Headwear(MeshBuilder mesh, Color hair)
                 mesh.Blob(default, new(0.118f, 0.05f, 0.055f), hair, 5, 3);
         });
 
-    public void Bun(Vector3 centre, float radius) => mesh.Blob(centre, new(radius), hair, 7, 4);
+    public void Bun(Vector3 center, float radius) => mesh.Blob(center, new(radius), hair, 7, 4);
 
     public void Braids(Color ribbon) =>
         mesh.BothSides(() =>

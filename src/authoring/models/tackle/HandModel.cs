@@ -71,7 +71,7 @@ public static class HandModel
         }
     }
 
-    private static Vector3[] Ring(Vector3 centre, Vector3 heading, Vector3 across, float radius)
+    private static Vector3[] Ring(Vector3 center, Vector3 heading, Vector3 across, float radius)
     {
         const int sides = 8;
         var outward = Vector3.Cross(heading, across).Unit();
@@ -80,7 +80,7 @@ public static class HandModel
             .. Enumerable
                 .Range(0, sides)
                 .Select(side => MeshBuilder.Spoke(side, sides) * radius)
-                .Select(spoke => centre + across * spoke.X + outward * spoke.Z),
+                .Select(spoke => center + across * spoke.X + outward * spoke.Z),
         ];
     }
 }

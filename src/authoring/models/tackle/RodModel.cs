@@ -34,7 +34,7 @@ public static class RodModel
             joints.Add(parent.AddModel("Section", section, new(0, 0, length)));
         }
         root.Add(new RodAnimator(joints));
-        return (root, joints[^1].AddChild(new SceneObject("Tip") { LocalPosition = GuideCentre(SectionCount - 1) }));
+        return (root, joints[^1].AddChild(new SceneObject("Tip") { LocalPosition = GuideCenter(SectionCount - 1) }));
     }
 
     /// <summary>The rod as the player sees it, in a hand.</summary>
@@ -104,11 +104,11 @@ public static class RodModel
         return mesh.Build();
     }
 
-    private static void DrawReel(MeshBuilder mesh, Vector3 centre)
+    private static void DrawReel(MeshBuilder mesh, Vector3 center)
     {
-        mesh.Beam(new(0, -0.012f, 0.08f), centre, 0.012f, 0.02f, Palette.Iron);
-        mesh.Blob(centre, new(0.028f, 0.04f, 0.045f), Palette.Red, Sides, 5);
-        using (mesh.At(centre, pitch: 90))
+        mesh.Beam(new(0, -0.012f, 0.08f), center, 0.012f, 0.02f, Palette.Iron);
+        mesh.Blob(center, new(0.028f, 0.04f, 0.045f), Palette.Red, Sides, 5);
+        using (mesh.At(center, pitch: 90))
             mesh.Lathe(
                 default,
                 [
@@ -128,8 +128,8 @@ public static class RodModel
                 Palette.White,
                 Palette.Gold
             );
-        var axle = centre with { X = -0.05f };
-        mesh.Tube(centre, axle, 0.009f, 0.007f, 6, Palette.Steel);
+        var axle = center with { X = -0.05f };
+        mesh.Tube(center, axle, 0.009f, 0.007f, 6, Palette.Steel);
         var crank = CrankKnob with { X = -0.058f };
         mesh.Tube(axle, crank, 0.006f, 0.005f, 5, Palette.Steel);
         mesh.Tube(crank, CrankKnob with { X = -0.098f }, 0.008f, 0.015f, 6, Cork);
@@ -156,12 +156,12 @@ public static class RodModel
                 isLast ? Palette.White : Blank,
                 isLast ? Palette.Red : Palette.Gold
             );
-        var guide = GuideCentre(index);
+        var guide = GuideCenter(index);
         mesh.Hoop(guide, GuideRadius(index), 0.0028f, Sides, Palette.Steel);
         if (!isLast)
         {
             var previous =
-                index == 0 ? new Vector3(0, -0.06f, -0.13f) : GuideCentre(index - 1) - new Vector3(0, 0, SectionLength);
+                index == 0 ? new Vector3(0, -0.06f, -0.13f) : GuideCenter(index - 1) - new Vector3(0, 0, SectionLength);
             mesh.Tube(previous, guide, 0.0012f, 0.0012f, 3, Palette.White);
         }
         return mesh.Build();
@@ -171,6 +171,6 @@ public static class RodModel
 
     private static float GuideRadius(int index) => float.Lerp(0.021f, 0.008f, MathF.Sqrt(index / (SectionCount - 1f)));
 
-    private static Vector3 GuideCentre(int index) =>
+    private static Vector3 GuideCenter(int index) =>
         new(0, -Radius(index + 1) - GuideRadius(index), SectionLength - 0.01f);
 }

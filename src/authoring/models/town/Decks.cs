@@ -8,11 +8,11 @@ public static class Decks
 
     public static void Deck(this Site s, float west, float south, float east, float north)
     {
-        var centre = new Vector3((west + east) / 2, Top - 0.2f, (south + north) / 2);
+        var center = new Vector3((west + east) / 2, Top - 0.2f, (south + north) / 2);
         using (s.At(new Vector3(0, Top, 0)))
             s.Planks(west, south, east, north, Palette.Timber.Shaded(1.15f));
-        s.Solid(centre, new(east - west, 0.2f, north - south), Layers.Ground);
-        s.Claim(centre, new(east - west + 1, north - south + 1));
+        s.Solid(center, new(east - west, 0.2f, north - south), Layers.Ground);
+        s.Claim(center, new(east - west + 1, north - south + 1));
         var (across, along) = (
             Math.Max((int)((east - west) / PileSpacing), 1),
             Math.Max((int)((north - south) / PileSpacing), 1)

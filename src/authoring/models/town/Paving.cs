@@ -104,8 +104,8 @@ public static class Paving
     )
     {
         const float Joint = 0.022f;
-        var centre = new Vector3((west + east) / 2, BedLevel, (south + north) / 2);
-        s.Claim(centre, new(east - west, north - south));
+        var center = new Vector3((west + east) / 2, BedLevel, (south + north) / 2);
+        s.Claim(center, new(east - west, north - south));
         var rows = Maths.Round((north - south) / stone.Y);
         var depth = (north - south) / rows;
         for (var row = 0; row < rows; row++)
@@ -126,7 +126,7 @@ public static class Paving
                 x = end;
             }
         }
-        s.Patch(centre, east - west, north - south, Mortar);
+        s.Patch(center, east - west, north - south, Mortar);
 
         Vector3 Corner(float x, float z) =>
             new(x + s.Scatter.Spread(wobble), TownPlan.PavingLevel, z + s.Scatter.Spread(wobble * 0.7f));

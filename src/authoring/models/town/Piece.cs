@@ -23,7 +23,7 @@ public sealed record Piece(
         if (Mesh.Vertices.Length > 0)
             root.Add(new Model(Mesh) { IsScenery = isScenery });
         foreach (var (zone, layer) in Solids)
-            root.AddChild(new SceneObject("Solid", zone.Centre) { Layer = layer })
+            root.AddChild(new SceneObject("Solid", zone.Center) { Layer = layer })
                 .Add(new CollisionBox { Size = zone.Size });
         foreach (var (position, range, hasHalo) in Bulbs)
             root.AddChild(new SceneObject("Lamp") { LocalPosition = position })

@@ -19,13 +19,13 @@ public static class Plants
     }
 
     /// <summary>A mound of leaves, dotted with flowers if it has a bloom.</summary>
-    public static void Shrub(this Site s, Vector3 centre, Vector3 radii, Color green, Color? bloom, int flowers = 9)
+    public static void Shrub(this Site s, Vector3 center, Vector3 radii, Color green, Color? bloom, int flowers = 9)
     {
-        s.Blob(centre, radii, green, 5, 3, 0.1f);
+        s.Blob(center, radii, green, 5, 3, 0.1f);
         for (var i = 0; bloom is { } color && i < flowers; i++)
         {
             var outward = Vector3.Normalize(MeshBuilder.Spoke(i, flowers) with { Y = s.Scatter.Between(0.15f, 1.1f) });
-            s.Floret(centre + outward * radii * 0.92f, outward, color.Shaded(1.1f));
+            s.Floret(center + outward * radii * 0.92f, outward, color.Shaded(1.1f));
         }
     }
 

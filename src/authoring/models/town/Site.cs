@@ -69,30 +69,30 @@ public sealed class Site : MeshBuilder
     }
 
     /// <summary>Keeps wild growth off a rectangle.</summary>
-    public void Claim(Vector3 centre, Vector2 size, float yaw = 0) =>
-        _claims.Add(Placed(centre, new(size.X, 0, size.Y), yaw));
+    public void Claim(Vector3 center, Vector2 size, float yaw = 0) =>
+        _claims.Add(Placed(center, new(size.X, 0, size.Y), yaw));
 
     public void Light(Vector3 bulb, float range) =>
         _bulbs.Add(new(Vector3.Transform(bulb, Frame), range, HasHalo: true));
 
     /// <summary>Light from no one bulb, for a place whose lanterns would leave it too dark.</summary>
-    public void FillLight(Vector3 centre, float range) =>
-        _bulbs.Add(new(Vector3.Transform(centre, Frame), range, HasHalo: false));
+    public void FillLight(Vector3 center, float range) =>
+        _bulbs.Add(new(Vector3.Transform(center, Frame), range, HasHalo: false));
 
     /// <summary>A rectangle that faces +Z.</summary>
-    public void Panel(Vector3 centre, float width, float height, Color color)
+    public void Panel(Vector3 center, float width, float height, Color color)
     {
         Vector3 x = new(width / 2, 0, 0),
             y = new(0, height / 2, 0);
-        Quad(centre - x - y, centre + x - y, centre + x + y, centre - x + y, color);
+        Quad(center - x - y, center + x - y, center + x + y, center - x + y, color);
     }
 
     /// <summary>A rectangle that faces up.</summary>
-    public void Patch(Vector3 centre, float width, float depth, Color color)
+    public void Patch(Vector3 center, float width, float depth, Color color)
     {
         Vector3 x = new(width / 2, 0, 0),
             z = new(0, 0, depth / 2);
-        Quad(centre - x - z, centre - x + z, centre + x + z, centre + x - z, color);
+        Quad(center - x - z, center - x + z, center + x + z, center + x - z, color);
     }
 
     /// <summary>A box that stands out along +Z from a wall, and so has no back.</summary>
@@ -114,10 +114,10 @@ public sealed class Site : MeshBuilder
 
     public Piece Finish(string name) => new(name, Build(), _solids, _bulbs, _claims, _ramps);
 
-    private Zone Placed(Vector3 centre, Vector3 size, float yaw)
+    private Zone Placed(Vector3 center, Vector3 size, float yaw)
     {
         var ahead = Vector3.TransformNormal(Vector3.UnitZ, Frame);
-        return new(new(Vector3.Transform(centre, Frame), YawOf(ahead) + yaw), size * ahead.Length());
+        return new(new(Vector3.Transform(center, Frame), YawOf(ahead) + yaw), size * ahead.Length());
     }
 
     public readonly struct Shading(Site site, float amount, float level, float height) : IDisposable

@@ -20,7 +20,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
 
     private static readonly Color Ice = Color.Hex("#DFF4F9");
     private static readonly Color Driftwood = Color.Hex("#9C8468");
-    private static readonly Vector3[] SignCentres =
+    private static readonly Vector3[] SignCenters =
     [
         new(0, 2.42f, 0.5f),
         new(0, 2.72f, 0.85f),
@@ -53,7 +53,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     }
 
     /// <summary>Where the name is written, just in front of the sign; it is read from +Z.</summary>
-    public static Pose NameSign(int level) => new(SignCentres[level] + new Vector3(0, 0, 0.065f));
+    public static Pose NameSign(int level) => new(SignCenters[level] + new Vector3(0, 0, 0.065f));
 
     /// <summary>Where the demand for overdue bills hangs, on the front of the counter.</summary>
     public static Pose BillsPaper(int level) => new(new(0, 0.52f, CounterFront + (level == 0 ? 0.085f : 0.06f)));
@@ -200,7 +200,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
     private static void NameBoard(Site s, int level)
     {
         Color[] frames = [Driftwood, Palette.DarkTimber, Palette.Teal, Palette.Gold];
-        using var sign = s.At(SignCentres[level]);
+        using var sign = s.At(SignCenters[level]);
         s.Box(default, new(NameSize.X + 0.55f, NameSize.Y + 0.2f, 0.08f), frames[level]);
         using (s.Glowing(0.25f))
             s.Relief(new(0, 0, 0.04f), NameSize.X + 0.41f, NameSize.Y + 0.06f, 0.012f, Palette.White);

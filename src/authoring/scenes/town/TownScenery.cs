@@ -121,15 +121,15 @@ public sealed record TownScenery(SceneObject Root, SceneObject Lake, SceneObject
         var obstacles = pieces
             .SelectMany(piece => piece.Solids)
             .Select(solid => solid.Zone)
-            .Where(zone => TownPlan.MarketWalk.Covers(zone.Centre.Position, margin: 3))
+            .Where(zone => TownPlan.MarketWalk.Covers(zone.Center.Position, margin: 3))
             .Concat(placedLater);
         return new(Outline(TownPlan.MarketWalk), obstacles.Select(Outline), TownPlan.PavingLevel);
 
         static Footprint Outline(Zone zone) =>
             Footprint.Box(
-                new(zone.Centre.Position.X, zone.Centre.Position.Z),
+                new(zone.Center.Position.X, zone.Center.Position.Z),
                 new(zone.Size.X, zone.Size.Z),
-                zone.Centre.Yaw
+                zone.Center.Yaw
             );
     }
 

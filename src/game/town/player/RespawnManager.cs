@@ -6,8 +6,6 @@ public sealed class RespawnManager : Singleton<RespawnManager>
     // Metres from the avatar's middle to a little below its feet.
     private const float FootingDepth = 1.2f;
 
-    private static readonly LayerSet Floors = LayerSet.Of(Layers.Ground, Layers.Default);
-
     private float lastCheckSafePositionTime;
     private bool safePositionExists;
     private Vector3 lastSavePosition;
@@ -37,5 +35,5 @@ public sealed class RespawnManager : Singleton<RespawnManager>
 
     /// <summary>A player brought back to where they were falling off the jetty would drown over and over.</summary>
     private static bool HasFooting(Vector3 middle) =>
-        PhysicsWorld.CastRay(middle, -Vector3.UnitY, FootingDepth, Floors, out _);
+        PhysicsWorld.CastRay(middle, -Vector3.UnitY, FootingDepth, Layers.Floors, out _);
 }

@@ -85,7 +85,7 @@ public sealed class AdsNetworkMediationSdk : IAdsNetwork, IHasInterstitial, IHas
 
     public void ShowBanner()
     {
-        _banner ??= Service.MakeBanner(_bannerAdUnitIdentifier, BannerPlace.BottomCentre);
+        _banner ??= Service.MakeBanner(_bannerAdUnitIdentifier, BannerPlace.BottomCenter);
         _banner.Background = Color.Black;
         _banner.Show();
     }

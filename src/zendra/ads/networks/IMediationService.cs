@@ -38,5 +38,5 @@ public interface IMediatedBanner : IDisposable
 
 public enum BannerPlace
 {
-    BottomCentre,
+    BottomCenter,
 }

@@ -84,7 +84,7 @@ internal static class Lakeside
         )
         {
             var outward = Rotations.FromAngles(0, bearing, 0).Turn(Vector3.UnitZ);
-            var place = new Vector3(Landform.LakeCentre.X, 0, Landform.LakeCentre.Y) + outward * 30;
+            var place = new Vector3(Landform.LakeCenter.X, 0, Landform.LakeCenter.Y) + outward * 30;
             place += outward * (s.Scatter.Between(4, 6) - Landform.FromLake(place.X, place.Z));
             s.Oak(
                 place.X,

@@ -16,7 +16,7 @@ public static class Landform
     public const float QuayHalfLength = 44;
     public const float Bed = -2.9f;
 
-    public static readonly Vector2 LakeCentre = new(62, 66);
+    public static readonly Vector2 LakeCenter = new(62, 66);
     public static readonly Vector2 MillKnoll = new(-28, 92);
 
     private const float LakeRadius = 42;
@@ -55,7 +55,7 @@ public static class Landform
     /// <summary>Metres inland from the lake's shore; negative on the water.</summary>
     public static float FromLake(float x, float z)
     {
-        var offset = new Vector2(x, z) - LakeCentre;
+        var offset = new Vector2(x, z) - LakeCenter;
         var fromJetty = MathF.Atan2(-offset.X, -offset.Y) - float.DegreesToRadians(TownPlan.Jetty.Yaw);
         var bays = 1.7f * (MathF.Cos(3 * fromJetty) - MathF.Cos(2 * fromJetty)) + 0.8f * (MathF.Cos(7 * fromJetty) - 1);
         return offset.Length() - LakeRadius - bays;

@@ -16,11 +16,11 @@ internal sealed class Wilds
     {
         foreach (var claim in claims)
         {
-            var (right, ahead) = (claim.Centre.Rotation.Turn(Vector3.UnitX), claim.Centre.Rotation.Turn(Vector3.UnitZ));
+            var (right, ahead) = (claim.Center.Rotation.Turn(Vector3.UnitX), claim.Center.Rotation.Turn(Vector3.UnitZ));
             for (var x = -claim.Size.X / 2; x <= claim.Size.X / 2; x += 0.7f)
             for (var z = -claim.Size.Z / 2; z <= claim.Size.Z / 2; z += 0.7f)
             {
-                var place = claim.Centre.Position + right * x + ahead * z;
+                var place = claim.Center.Position + right * x + ahead * z;
                 _taken[Index(place.X, place.Z)] = true;
             }
         }
