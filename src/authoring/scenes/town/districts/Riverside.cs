@@ -25,7 +25,13 @@ internal static class Riverside
     private static void Quay(Site s)
     {
         const float Back = Landform.QuayBack + 1.2f;
-        s.SolidBlock(new(0, -4, (Edge + Back) / 2), new(2 * End, 4, Back - Edge), Palette.DarkStone, Layers.Ground);
+        // Its top stands just clear of the land, which would otherwise flicker through the joints.
+        s.SolidBlock(
+            new(0, -4, (Edge + Back) / 2),
+            new(2 * End, 4.015f, Back - Edge),
+            Palette.DarkStone,
+            Layers.Ground
+        );
         s.Flagstones(-End, Edge + 0.5f, End, Back);
         for (var x = 1 - End; x < End; x += 2)
         {
