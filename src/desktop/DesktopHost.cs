@@ -10,6 +10,10 @@ namespace AnglerBay.Desktop;
 /// <summary>Runs a game in a window, with sound and real devices.</summary>
 public sealed class DesktopHost : Host
 {
+    /// <summary>How the log's line about the first picture begins.</summary>
+    public const string FirstFrameNote = "Drawing";
+    public const string WorldReadyNote = "The world is ready to be shown.";
+
     private readonly Task<SKBitmap> _icon;
     private readonly Window _window;
     private readonly Renderer _renderer;
@@ -18,7 +22,7 @@ public sealed class DesktopHost : Host
     private Controls? _controls;
     private Speakers? _speakers;
     private bool _hasShownFrame;
-    private bool _isClosed;
+    private bool _isClosed, _isReady;
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
@@ -58,6 +62,7 @@ public sealed class DesktopHost : Host
         }
         if (!_hasShownFrame)
             FinishStartUp();
+        else if (!_isReady) { _isReady = true; Log.Info(WorldReadyNote); }
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }
@@ -75,6 +80,9 @@ public sealed class DesktopHost : Host
         _renderer.DrawNothing();
         _window.Present();
     }
+
+    /// <summary>Returns once every frame is really drawn, and not just handed to the driver.</summary>
+    public void WaitUntilDrawn() => _window.Gl.Finish();
 
     public void ResizeWindow(int width, int height)
     {
@@ -119,7 +127,7 @@ public sealed class DesktopHost : Host
     private void FinishStartUp()
     {
         _hasShownFrame = true;
-        Log.Info($"Drawing {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}.");
+        Log.Info($"{FirstFrameNote} {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}.");
         Window.WaitForScreenRefresh(!IsUncapped);
         using (var icon = _icon.GetAwaiter().GetResult())
             _window.ShowIcon(icon);

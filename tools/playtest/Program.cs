@@ -6,5 +6,6 @@ var command = new RootCommand("Plays Angler Bay as a person does, with or withou
     new TutorialCommand(),
     new SoakCommand(),
     new TourCommand(),
+    new BenchCommand(),
 };
 return command.Parse(args).Invoke();

@@ -4,10 +4,10 @@ namespace AnglerBay.Game.Foundation;
 public sealed class GameManager : Singleton<GameManager>
 {
     public const string MainSceneName = "MainScene";
+    public const float OverlayHoldSeconds = 3;
 
     private const int FrameRate = 60;
     private const float OverlayFadeSeconds = 1;
-    private const float OverlayHoldSeconds = 3;
 
     public required GameDataSO _gameData { private get; init; }
 

@@ -19,6 +19,9 @@ public sealed record PlaythroughOptions
     /// <summary>Draws every frame in a window, at the pace of real play.</summary>
     public bool IsWatched { get; init; }
 
+    /// <summary>Lets a watched game run as fast as it can be drawn.</summary>
+    public bool IsUncapped { get; init; }
+
     /// <summary>Where screenshots go. It opens a window, in which only these are drawn unless the game is watched.</summary>
     public string? ShotsFolder { get; init; }
 

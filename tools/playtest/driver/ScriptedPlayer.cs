@@ -13,6 +13,8 @@ public sealed partial class ScriptedPlayer(Func<Host> host, ErrorWatch errors)
 
     private const int FramesOfAPress = 3;
 
+    public event Action FrameBeginning = delegate { };
+
     /// <summary>Raised after every frame, for whatever has to be watched all along.</summary>
     public event Action FramePlayed = delegate { };
 
@@ -22,6 +24,7 @@ public sealed partial class ScriptedPlayer(Func<Host> host, ErrorWatch errors)
         {
             if (host().WantsToQuit)
                 throw new PlaytestFailure("The game has quit.");
+            FrameBeginning();
             host().Step();
             errors.FailOnUnexpected();
             FramePlayed();
