@@ -1,8 +1,8 @@
 using AnglerBay.Desktop.Devices;
+using AnglerBay.Desktop.Painting;
 using AnglerBay.Desktop.Rendering;
 using SDL;
 using Silk.NET.OpenGL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace AnglerBay.Desktop;
@@ -10,28 +10,28 @@ namespace AnglerBay.Desktop;
 /// <summary>Runs a game in a window, with sound and real devices.</summary>
 public sealed class DesktopHost : Host
 {
-    /// <summary>How the log's line about the first picture begins.</summary>
+    // The bench times a launch by these two lines of the log.
     public const string FirstFrameNote = "Drawing";
     public const string WorldReadyNote = "The world is ready to be shown.";
 
-    private readonly Task<SKBitmap> _icon;
     private readonly Window _window;
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
     private readonly FramePacer _pacer = new();
+    private readonly Queue<ScreenCanvas> _unrehearsed = [];
     private Controls? _controls;
     private Speakers? _speakers;
-    private bool _hasShownFrame;
-    private bool _isClosed, _isReady;
+    private long _framesShown;
+    private bool _isClosed;
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
     public DesktopHost(HostOptions options)
-        : this(WindowIcon.DrawAsync(options.AssetFolder), new Window(options.Width, options.Height), options) { }
+        : this(OpenWindow(options), options) { }
 
-    private DesktopHost(Task<SKBitmap> icon, Window window, HostOptions options)
+    private DesktopHost(Window window, HostOptions options)
         : base(options)
     {
-        (_icon, _window) = (icon, window);
+        _window = window;
         _renderer = new Renderer(window.Gl);
         FollowWindowSize();
     }
@@ -56,13 +56,16 @@ public sealed class DesktopHost : Host
 
         if (!_window.IsMinimised)
         {
+            if (_framesShown > 1 && _unrehearsed.TryDequeue(out var screen))
+                _interface.Rehearse(screen);
             // A game opens on its loading screen, which should not wait for the town to be merged behind it.
-            Draw(showsWorld: _hasShownFrame);
+            Draw(showsWorld: _framesShown > 0);
             _window.Present();
         }
-        if (!_hasShownFrame)
+        if (++_framesShown == 1)
             FinishStartUp();
-        else if (!_isReady) { _isReady = true; Log.Info(WorldReadyNote); }
+        else if (_framesShown == 2)
+            Log.Info(WorldReadyNote);
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }
@@ -113,9 +116,15 @@ public sealed class DesktopHost : Host
 
     protected override void Vibrate() => _controls?.Gamepads.Rumble();
 
+    private static Window OpenWindow(HostOptions options)
+    {
+        Drawings.ReadAhead(options.AssetFolder);
+        return new Window(options.Width, options.Height);
+    }
+
     private void Draw(bool showsWorld)
     {
-        if (showsWorld)
+        if (showsWorld && !Curtain.IsClosed)
             _renderer.DrawWorld();
         else
             _renderer.DrawNothing();
@@ -126,11 +135,14 @@ public sealed class DesktopHost : Host
     /// <summary>What the first picture need not wait for.</summary>
     private void FinishStartUp()
     {
-        _hasShownFrame = true;
-        Log.Info($"{FirstFrameNote} {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}.");
+        Log.Info(
+            $"{FirstFrameNote} {Display.Width}x{Display.Height} with {_window.Gl.GetStringS(StringName.Renderer)}."
+        );
         Window.WaitForScreenRefresh(!IsUncapped);
-        using (var icon = _icon.GetAwaiter().GetResult())
+        using (var icon = WindowIcon.Draw())
             _window.ShowIcon(icon);
+        foreach (var screen in ScreenCanvas.All)
+            _unrehearsed.Enqueue(screen);
         _speakers = new Speakers();
         if (!IsScripted)
             _controls = new Controls(_window);

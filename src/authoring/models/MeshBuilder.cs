@@ -77,9 +77,9 @@ public partial class MeshBuilder(int seed = 1)
         if (normal.LengthSquared() < SmallestFace)
             return;
         normal = Vector3.Normalize(normal);
-        _vertices.Add(new(a, normal, Grounded(atA, a.Y), _brush.Glow));
-        _vertices.Add(new(b, normal, Grounded(atB, b.Y), _brush.Glow));
-        _vertices.Add(new(c, normal, Grounded(atC, c.Y), _brush.Glow));
+        _vertices.Add(new(a, Grounded(atA, a.Y), normal, _brush.Glow));
+        _vertices.Add(new(b, Grounded(atB, b.Y), normal, _brush.Glow));
+        _vertices.Add(new(c, Grounded(atC, c.Y), normal, _brush.Glow));
     }
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color)

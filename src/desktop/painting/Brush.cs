@@ -180,7 +180,7 @@ internal sealed class Brush : IDisposable
 
     private void DrawSprite(string key, SKRect rect, Color tint, float opacity)
     {
-        if (_sprites.Get(key, Math.Max(rect.Width, rect.Height) * PixelsPerUnit) is not { } image)
+        if (_sprites.Get(key, Math.Max(rect.Width, rect.Height) * PixelsPerUnit, Canvas) is not { } image)
             return;
         _image.Color = Packed(Color.White, opacity);
         _image.ColorFilter = FilterFor(Packed(tint.WithAlpha(1), 1));

@@ -23,14 +23,18 @@ public sealed class InterfacePainter : IDisposable
         _brush.Canvas = canvas;
         canvas.Save();
         for (var i = 0; i < ScreenCanvas.All.Count; i++)
-        {
-            var root = ScreenCanvas.All[i].Widget;
-            _brush.PixelsPerUnit = root.LocalScale.X;
-            PaintTree(root, 1);
-            for (var next = 0; next < _onTop.Count; next++)
-                PaintTree(_onTop[next].Widget, _onTop[next].Opacity);
-            _onTop.Clear();
-        }
+            if (!Curtain.Hides(ScreenCanvas.All[i]))
+                PaintScreen(ScreenCanvas.All[i].Widget);
+        canvas.Restore();
+    }
+
+    /// <summary>Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens.</summary>
+    public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
+    {
+        (_brush.Canvas, _brush.PixelsPerUnit) = (canvas, screen.Widget.LocalScale.X);
+        canvas.Save();
+        foreach (var look in screen.Widget.AllBelow<Look>())
+            PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
         canvas.Restore();
     }
 
@@ -39,6 +43,15 @@ public sealed class InterfacePainter : IDisposable
         _brush.Dispose();
         _layer.Dispose();
         _clip.Dispose();
+    }
+
+    private void PaintScreen(Widget root)
+    {
+        _brush.PixelsPerUnit = root.LocalScale.X;
+        PaintTree(root, 1);
+        for (var next = 0; next < _onTop.Count; next++)
+            PaintTree(_onTop[next].Widget, _onTop[next].Opacity);
+        _onTop.Clear();
     }
 
     private void PaintTree(Widget widget, float opacity)

@@ -1,23 +1,25 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace AnglerBay.Desktop.Painting;
 
-/// <summary>The SVG sprites, each rasterised once for every doubling of the size it is shown at.</summary>
+/// <summary>The sprites as images, each rasterised once for every step of the size it is shown at.</summary>
 internal sealed class SpriteCache : IDisposable
 {
     private const int SmallestSide = 32;
     private const int LargestSide = 2048;
 
-    private readonly Dictionary<string, SKSvg?> _drawings = [];
+    /// <summary>Sides double up to this, and from there grow by it.</summary>
+    private const int LargestStep = 256;
+
     private readonly Dictionary<(string Key, int Side), SKImage?> _images = [];
+    private readonly HashSet<string> _unreadable = [];
 
     /// <summary>Nothing for a sprite that cannot be read, which is reported once.</summary>
-    public SKImage? Get(string key, float longestSidePixels)
+    public SKImage? Get(string key, float longestSidePixels, SKCanvas target)
     {
-        var side = (int)BitOperations.RoundUpToPowerOf2((uint)Math.Clamp(longestSidePixels, SmallestSide, LargestSide));
+        var side = SideFor((int)Math.Clamp(longestSidePixels, SmallestSide, LargestSide));
         if (!_images.TryGetValue((key, side), out var image))
-            _images[(key, side)] = image = Drawing(key)?.Picture is { } picture ? Rasterise(picture, side) : null;
+            _images[(key, side)] = image = Drawing(key) is { } picture ? Rasterise(picture, side, target) : null;
         return image;
     }
 
@@ -25,11 +27,14 @@ internal sealed class SpriteCache : IDisposable
     {
         foreach (var image in _images.Values)
             image?.Dispose();
-        foreach (var drawing in _drawings.Values)
-            drawing?.Dispose();
     }
 
-    private static SKImage Rasterise(SKPicture picture, int side)
+    private static int SideFor(int pixels) =>
+        pixels <= LargestStep
+            ? (int)BitOperations.RoundUpToPowerOf2((uint)pixels)
+            : (pixels + LargestStep - 1) / LargestStep * LargestStep;
+
+    private static SKImage Rasterise(SKPicture picture, int side, SKCanvas target)
     {
         var bounds = picture.CullRect;
         var scale = side / Math.Max(bounds.Width, bounds.Height);
@@ -37,21 +42,25 @@ internal sealed class SpriteCache : IDisposable
         using var surface = SKSurface.Create(size);
         surface.Canvas.Scale(scale);
         surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        if (target.Context is not GRContext graphicsCard)
+            return surface.Snapshot();
+
+        // Drawn as they are, the pixels would be kept twice.
+        using var pixels = surface.Snapshot();
+        return pixels.ToTextureImage(graphicsCard);
     }
 
-    private SKSvg? Drawing(string key)
+    private SKPicture? Drawing(string key)
     {
-        if (_drawings.TryGetValue(key, out var drawing))
-            return drawing;
         try
         {
-            drawing = SKSvg.CreateFromSvg(AssetLibrary.ReadText($"sprites/{key}.svg"));
+            return Drawings.Of(key);
         }
-        catch (Exception error) when (error is AssetException or System.Xml.XmlException)
+        catch (AssetException error)
         {
-            Log.Error($"The sprite '{key}' cannot be drawn: {error.Message}");
+            if (_unreadable.Add(key))
+                Log.Error($"The sprite '{key}' cannot be drawn: {error.Message}");
+            return null;
         }
-        return _drawings[key] = drawing;
     }
 }

@@ -125,10 +125,10 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
             var side = Vector3.Cross(along.Unit(), ray.Unit()).Unit() * halfWidth;
             if (i > 0)
             {
-                GpuVertex from = new(points[i - 1], line.Color),
+                Vertex from = new(points[i - 1], line.Color),
                     to = new(points[i], line.Color);
-                _shapes.Quad(from, to, new(points[i] + side, clear), new GpuVertex(points[i - 1] + lastSide, clear));
-                _shapes.Quad(from, to, new(points[i] - side, clear), new GpuVertex(points[i - 1] - lastSide, clear));
+                _shapes.Quad(from, to, new(points[i] + side, clear), new Vertex(points[i - 1] + lastSide, clear));
+                _shapes.Quad(from, to, new(points[i] - side, clear), new Vertex(points[i - 1] - lastSide, clear));
             }
             lastSide = side;
         }

@@ -26,15 +26,14 @@ internal sealed class InterfacePass : IDisposable
 
     public void Draw()
     {
-        _context.ResetContext();
-        if (_surface is null || _target?.Size != new SKSizeI(Display.Width, Display.Height))
-        {
-            CloseSurface();
-            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
-            _target = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, window);
-            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        }
-        _painter.Paint(_surface.Canvas);
+        _painter.Paint(TakeOverWindow());
+        _context.Flush();
+    }
+
+    /// <summary>Leaves a jumble in the window, for the frame to be drawn over.</summary>
+    public void Rehearse(ScreenCanvas screen)
+    {
+        _painter.Rehearse(screen, TakeOverWindow());
         _context.Flush();
     }
 
@@ -44,6 +43,19 @@ internal sealed class InterfacePass : IDisposable
         CloseSurface();
         _context.Dispose();
         _functions.Dispose();
+    }
+
+    private SKCanvas TakeOverWindow()
+    {
+        _context.ResetContext();
+        if (_surface is null || _target?.Size != new SKSizeI(Display.Width, Display.Height))
+        {
+            CloseSurface();
+            var window = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            _target = new GRBackendRenderTarget(Display.Width, Display.Height, 0, StencilBits, window);
+            _surface = SKSurface.Create(_context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+        return _surface.Canvas;
     }
 
     private void CloseSurface()

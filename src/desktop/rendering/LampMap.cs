@@ -57,7 +57,7 @@ internal sealed class LampMap(GL gl)
             // Overlapping pools level off and keep their hue, where a plain sum would burn out to white.
             var light = sum.Light / (1 + 0.82f * sum.Weight * Brightness);
             if (sum.Weight > 0)
-                texels[index] = GpuVertex.Pack(new Color(light.X, light.Y, light.Z, sum.Height / sum.Weight));
+                texels[index] = Vertex.Pack(new Color(light.X, light.Y, light.Z, sum.Height / sum.Weight));
         }
         _texture.Fill(Texels, Texels, InternalFormat.Rgba8, PixelFormat.Rgba, MemoryMarshal.AsBytes(texels.AsSpan()));
     }

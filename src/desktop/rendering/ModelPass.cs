@@ -11,10 +11,7 @@ internal sealed class ModelPass(GL gl)
     private const float SmallestPixels = 1.5f;
 
     private readonly List<Model> _inView = [];
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(
-        gl,
-        Array.ConvertAll(mesh.Vertices, v => new GpuVertex(v.Position, v.Color, v.Normal, v.Glow))
-    ));
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh.Vertices));
 
     public void Gather(in View view)
     {

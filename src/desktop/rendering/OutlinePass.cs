@@ -57,7 +57,7 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
     }
 
     /// <summary>The mesh with one outward direction for all the faces that meet at a corner, so that it grows without tearing.</summary>
-    private static GpuVertex[] Hull(Mesh mesh)
+    private static Vertex[] Hull(Mesh mesh)
     {
         var vertices = mesh.Vertices;
         var outward = new Dictionary<long, Vector3>();
@@ -70,9 +70,6 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             CollectionsMarshal.GetValueRefOrAddDefault(outward, MeshPieces.Key(corner), out _) +=
                 (vertices[i].Normal - (along + across).Unit()) * Maths.AngleBetween(along, across);
         }
-        return Array.ConvertAll(
-            vertices,
-            v => new GpuVertex(v.Position, v.Color, outward[MeshPieces.Key(v.Position)].Unit())
-        );
+        return Array.ConvertAll(vertices, v => v with { Normal = outward[MeshPieces.Key(v.Position)].Unit() });
     }
 }

@@ -1,20 +1,19 @@
 using System.Runtime.InteropServices;
-using AnglerBay.Desktop.Rendering.Gpu;
 
 namespace AnglerBay.Desktop.Rendering;
 
 /// <summary>Collects flat coloured shapes as triangles. Each lies in the plane of two given half-axes.</summary>
 internal sealed class Shapes
 {
-    private readonly List<GpuVertex> _vertices = [];
+    private readonly List<Vertex> _vertices = [];
 
-    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
 
     public void Clear() => _vertices.Clear();
 
-    public void Triangle(GpuVertex a, GpuVertex b, GpuVertex c) => Add(a, b, c);
+    public void Triangle(Vertex a, Vertex b, Vertex c) => Add(a, b, c);
 
-    public void Quad(GpuVertex a, GpuVertex b, GpuVertex c, GpuVertex d) => Add(a, b, c, a, c, d);
+    public void Quad(Vertex a, Vertex b, Vertex c, Vertex d) => Add(a, b, c, a, c, d);
 
     public void Quad(Vector3 centre, Vector3 x, Vector3 y, Color color, float glow = 0) =>
         Quad(
@@ -45,12 +44,12 @@ internal sealed class Shapes
                     new(centre + from * inner.Radius, inner.Color),
                     new(centre + from * outer.Radius, outer.Color),
                     new(centre + to * outer.Radius, outer.Color),
-                    new GpuVertex(centre + to * inner.Radius, inner.Color)
+                    new Vertex(centre + to * inner.Radius, inner.Color)
                 );
             }
             from = to;
         }
     }
 
-    private void Add(params ReadOnlySpan<GpuVertex> corners) => _vertices.AddRange(corners);
+    private void Add(params ReadOnlySpan<Vertex> corners) => _vertices.AddRange(corners);
 }

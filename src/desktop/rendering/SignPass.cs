@@ -42,7 +42,7 @@ internal sealed class SignPass(GL gl, Shaders shaders)
         }
     }
 
-    private static ReadOnlySpan<GpuVertex> Board()
+    private static ReadOnlySpan<Vertex> Board()
     {
         var board = new Shapes();
         board.Quad(Vector3.Zero, Vector3.UnitX / 2, Vector3.UnitY / 2, Color.White);

@@ -1,5 +1,3 @@
-using AnglerBay.Desktop.Rendering.Gpu;
-
 namespace AnglerBay.Desktop.Rendering;
 
 /// <summary>What hangs in the sky, built around the origin at a distance of about 1.</summary>
@@ -22,7 +20,7 @@ internal static class SkyShapes
             dome.Quad(Corner(side, band - 1), Corner(side + 1, band - 1), Corner(side + 1, band), Corner(side, band));
         return dome;
 
-        static GpuVertex Corner(int side, int band) =>
+        static Vertex Corner(int side, int band) =>
             new(Toward(side % DomeSides * 360f / DomeSides, DomeElevations[band]), Color.White);
     }
 

@@ -1,8 +1,5 @@
 namespace AnglerBay.Engine.Graphics;
 
-/// <param name="Glow">From 0 to 1: how much it shines by itself at night, as a lit window does.</param>
-public readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Glow = 0);
-
 /// <summary>Triangles, three vertices each, whose front is the side that Cross(b - a, c - a) points to. Never changed.</summary>
 public sealed class Mesh
 {

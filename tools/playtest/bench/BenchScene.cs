@@ -26,7 +26,10 @@ internal sealed record BenchScene(
 
     private static readonly SavedGame BehindTheQueue = Saves.Established.At(
         new Pose(TownPlan.Stand.Position + new Vector3(-3, 0, 9), Yaw: 155)
-    );
+    ) with
+    {
+        Bag = Saves.OnSale(6),
+    };
 
     public static readonly BenchScene[] All =
     [

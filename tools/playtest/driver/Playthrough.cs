@@ -53,7 +53,12 @@ public sealed class Playthrough : IDisposable
         };
         _host =
             _options.IsWatched || _options.ShotsFolder is not null
-                ? new DesktopHost(options) { IsScripted = true, IsUncapped = _options.IsUncapped, SkipsDrawing = !_options.IsWatched }
+                ? new DesktopHost(options)
+                {
+                    IsScripted = true,
+                    IsUncapped = _options.IsUncapped,
+                    SkipsDrawing = !_options.IsWatched,
+                }
                 : new HeadlessHost(options);
         if (!_isPrepared)
             Prepare();

@@ -32,7 +32,7 @@ public static class GameMenuScreen
         var (entry, pocketsHeading) = (Entry(), PocketsHeading());
         var tabButtons = Column().Named("Tabs").Spaced(10).Stretched();
         var pages = Group("Pages", entry);
-        var overlay = Blocker(Backdrop("depths")).With(new Picture { Color = DeepWater }).Hidden();
+        var overlay = Blocker(Backdrop("depths")).With(new Picture { Color = DeepWater }).With(new Curtain()).Hidden();
 
         var menu = new GameMenuScreenUI
         {

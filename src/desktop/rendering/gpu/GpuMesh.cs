@@ -11,7 +11,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private uint _indices;
     private int _count;
 
-    public GpuMesh(GL gl, ReadOnlySpan<GpuVertex> vertices = default)
+    public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices = default)
     {
         _gl = gl;
         _array = gl.GenVertexArray();
@@ -19,11 +19,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindVertexArray(_array);
         Fill(vertices, BufferUsageARB.StaticDraw);
         Describe(0, 3, VertexAttribPointerType.Float, 0);
-        Describe(1, 4, VertexAttribPointerType.Byte, GpuVertex.NormalOffset);
-        Describe(2, 4, VertexAttribPointerType.UnsignedByte, GpuVertex.ColorOffset);
+        Describe(1, 4, VertexAttribPointerType.Byte, Vertex.NormalOffset);
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, Vertex.ColorOffset);
     }
 
-    public void Fill(ReadOnlySpan<GpuVertex> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw)
+    public void Fill(ReadOnlySpan<Vertex> vertices, BufferUsageARB usage = BufferUsageARB.StreamDraw)
     {
         _count = vertices.Length;
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
@@ -57,6 +57,6 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         var normalised = type != VertexAttribPointerType.Float;
         _gl.EnableVertexAttribArray(slot);
-        _gl.VertexAttribPointer(slot, components, type, normalised, GpuVertex.Size, (void*)offset);
+        _gl.VertexAttribPointer(slot, components, type, normalised, Vertex.Size, (void*)offset);
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using AnglerBay.Desktop.Rendering.Gpu;
 
 namespace AnglerBay.Desktop.Rendering.Scenery;
 
@@ -11,11 +10,11 @@ internal sealed class ChunkedMesh
     private const int RecentVertices = 6;
 
     private readonly Dictionary<long, Chunk> _chunks = [];
-    private readonly List<GpuVertex> _vertices;
+    private readonly List<Vertex> _vertices;
 
     public ChunkedMesh(IReadOnlyCollection<Model> models)
     {
-        _vertices = new List<GpuVertex>(models.Sum(model => model.Mesh.Vertices.Length));
+        _vertices = new List<Vertex>(models.Sum(model => model.Mesh.Vertices.Length));
         foreach (var sameMesh in models.GroupBy(model => model.Mesh))
         {
             var pieceSizes = MeshPieces.SizeByTriangle(sameMesh.Key);
@@ -26,7 +25,7 @@ internal sealed class ChunkedMesh
         Parallel.ForEach(Chunks, chunk => chunk.Finish());
     }
 
-    public ReadOnlySpan<GpuVertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public Chunk[] Chunks { get; }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -50,16 +49,15 @@ internal sealed class ChunkedMesh
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static GpuVertex Place(in Vertex vertex, in Matrix4x4 placement, in Matrix4x4 normalPlacement) =>
-        new(
-            Vector3.Transform(vertex.Position, placement),
-            vertex.Color,
-            Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
-            vertex.Glow
-        );
+    private static Vertex Place(in Vertex vertex, in Matrix4x4 placement, in Matrix4x4 normalPlacement) =>
+        vertex with
+        {
+            Position = Vector3.Transform(vertex.Position, placement),
+            Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
+        };
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private uint IndexOf(GpuVertex vertex)
+    private uint IndexOf(Vertex vertex)
     {
         var known = Vertices;
         for (var i = Math.Max(known.Length - RecentVertices, 0); i < known.Length; i++)
