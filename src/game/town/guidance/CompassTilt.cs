@@ -11,6 +11,9 @@ public sealed class CompassTilt : Component
 
     protected override void OnLateFrame()
     {
+        // Under a panel the player cannot follow it, and it would lie over whoever they are talking to.
+        Owner.Get<Model>().IsEnabled = InputBlockUI.Count == 0;
+
         var bearing = Quaternion.Inverse(PlayerObject.Instance.Owner.Rotation) * Owner.Parent!.Rotation;
         Owner.Rotation = _eye.Rotation * Rotations.FromAngles(-_degrees, 0, 0) * bearing;
     }

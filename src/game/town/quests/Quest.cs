@@ -39,7 +39,7 @@ public sealed class Quest
     public int Reward => reward;
     public IReadOnlyList<QuestTask> QuestTasks => questTasks;
 
-    public bool IsAvailable() => requirements.TrueForAll(requirement => requirement.Validate());
+    public bool IsAvailable() => questTasks.Count > 0 && requirements.TrueForAll(requirement => requirement.Validate());
 
     public QuestTask? GetQuestTask(int questTaskId) => questTasks.Find(task => task.Id == questTaskId);
 
