@@ -56,10 +56,12 @@ internal sealed class Brush : IDisposable
         Canvas.Save();
         if (picture.Fullness < 1)
             Canvas.ClipRect(rect with { Right = rect.Left + rect.Width * picture.Fullness });
-        if (picture.Sprite.Key is { } key)
-            DrawSprite(key, rect, picture.Color, opacity);
-        else
+        if (picture.Sprite.Key is not { } key)
             DrawPlate(plate, rect, face, opacity);
+        else if (picture.IsBackdrop)
+            DrawBackdrop(key, rect, opacity);
+        else
+            DrawSprite(key, rect, picture.Color, opacity);
         Canvas.Restore();
     }
 
@@ -185,6 +187,17 @@ internal sealed class Brush : IDisposable
         _image.Color = Packed(Color.White, opacity);
         _image.ColorFilter = FilterFor(Packed(tint.WithAlpha(1), 1));
         Canvas.DrawImage(image, rect.AspectFit(new SKSize(image.Width, image.Height)), Smooth, _image);
+    }
+
+    private void DrawBackdrop(string key, SKRect rect, float opacity)
+    {
+        var place = Canvas.TotalMatrix.MapRect(rect);
+        var inView = SKRectI.Round(SKRect.Intersect(place, SKRect.Create(Display.Width, Display.Height)));
+        if (_sprites.GetBackdrop(key, place, inView, Canvas) is not { } image)
+            return;
+        (_image.Color, _image.ColorFilter) = (Packed(Color.White, opacity), null);
+        Canvas.ResetMatrix();
+        Canvas.DrawImage(image, inView.Left, inView.Top, SKSamplingOptions.Default, _image);
     }
 
     private SKColorFilter? FilterFor(SKColor tint)

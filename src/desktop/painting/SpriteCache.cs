@@ -12,6 +12,7 @@ internal sealed class SpriteCache : IDisposable
     private const int LargestStep = 256;
 
     private readonly Dictionary<(string Key, int Side), SKImage?> _images = [];
+    private readonly Dictionary<string, (SKRect Place, SKImage? Image)> _backdrops = [];
     private readonly HashSet<string> _unreadable = [];
 
     /// <summary>Nothing for a sprite that cannot be read, which is reported once.</summary>
@@ -23,9 +24,22 @@ internal sealed class SpriteCache : IDisposable
         return image;
     }
 
+    /// <summary>The part in view of a drawing that is stretched over a place, pixel for pixel.</summary>
+    public SKImage? GetBackdrop(string key, SKRect place, SKRectI inView, SKCanvas target)
+    {
+        place.Offset(-inView.Left, -inView.Top);
+        if (_backdrops.TryGetValue(key, out var known) && known.Place == place)
+            return known.Image;
+        known.Image?.Dispose();
+        var size = new SKImageInfo(inView.Width, inView.Height) { AlphaType = SKAlphaType.Opaque };
+        var image = Drawing(key) is { } picture ? Rasterise(picture, size, place, target) : null;
+        _backdrops[key] = (place, image);
+        return image;
+    }
+
     public void Dispose()
     {
-        foreach (var image in _images.Values)
+        foreach (var image in _images.Values.Concat(_backdrops.Values.Select(backdrop => backdrop.Image)))
             image?.Dispose();
     }
 
@@ -36,11 +50,15 @@ internal sealed class SpriteCache : IDisposable
 
     private static SKImage Rasterise(SKPicture picture, int side, SKCanvas target)
     {
-        var bounds = picture.CullRect;
-        var scale = side / Math.Max(bounds.Width, bounds.Height);
-        var size = new SKImageInfo(Maths.Round(bounds.Width * scale), Maths.Round(bounds.Height * scale));
+        var place = SKRect.Create(SKRect.Create(side, side).AspectFit(picture.CullRect.Size).Size);
+        return Rasterise(picture, new SKImageInfo(Maths.Round(place.Width), Maths.Round(place.Height)), place, target);
+    }
+
+    private static SKImage Rasterise(SKPicture picture, SKImageInfo size, SKRect place, SKCanvas target)
+    {
         using var surface = SKSurface.Create(size);
-        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(place.Location);
+        surface.Canvas.Scale(place.Width / picture.CullRect.Width);
         surface.Canvas.DrawPicture(picture);
         if (target.Context is not GRContext graphicsCard)
             return surface.Snapshot();

@@ -8,6 +8,7 @@ namespace AnglerBay.Desktop.Rendering;
 internal sealed class InterfacePass : IDisposable
 {
     private const int StencilBits = 8;
+    private const int GlyphAtlasBytes = 1 << 20;
 
     private readonly InterfacePainter _painter = new();
     private readonly GRGlInterface _functions;
@@ -21,7 +22,7 @@ internal sealed class InterfacePass : IDisposable
         _functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Window.FindFunction(name)
         );
-        _context = GRContext.CreateGl(_functions);
+        _context = GRContext.CreateGl(_functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes });
     }
 
     public void Draw()

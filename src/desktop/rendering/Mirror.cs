@@ -1,6 +1,4 @@
-using System.Runtime.CompilerServices;
 using AnglerBay.Desktop.Rendering.Gpu;
-using AnglerBay.Desktop.Rendering.Scenery;
 using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering;
@@ -13,9 +11,7 @@ internal sealed class Mirror(GL gl)
     // In metres from the eye to the water. From further off it makes do with the colours of sky and woods.
     private const float FullWithin = 28;
     private const float GoneBeyond = 40;
-    private const float PatchSide = 10;
 
-    private readonly ConditionalWeakTable<Mesh, Bounds[]> _patches = [];
     private readonly GpuTexture _picture = new(gl, ShaderProgram.MirrorUnit);
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
@@ -23,25 +19,6 @@ internal sealed class Mirror(GL gl)
 
     public static float StrengthAt(float distance) =>
         Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
-
-    /// <summary>The nearest water that the scenery, as just drawn, does not hide.</summary>
-    public (float Distance, float Level)? FindWater(IReadOnlyList<Model> models, in View view, MergedScenery scenery)
-    {
-        (float Distance, float Level)? nearest = null;
-        for (var i = 0; i < models.Count; i++)
-        {
-            if (models[i].Surface != Surface.Water)
-                continue;
-            foreach (var local in _patches.GetValue(models[i].Mesh, Patches))
-            {
-                var patch = local.Placed(models[i].Owner.LocalToWorld);
-                var distance = patch.DistanceTo(view.Eye);
-                if (distance < (nearest?.Distance ?? float.MaxValue) && view.Sees(patch) && !scenery.Hides(patch))
-                    nearest = (distance, patch.Max.Y);
-            }
-        }
-        return nearest;
-    }
 
     public void BeginPicture()
     {
@@ -77,16 +54,5 @@ internal sealed class Mirror(GL gl)
             RenderbufferTarget.Renderbuffer,
             _depth
         );
-    }
-
-    private static Bounds[] Patches(Mesh water)
-    {
-        var patches = new Dictionary<Vector3, Bounds>();
-        for (var i = 0; i < water.Vertices.Length; i++)
-        {
-            var square = Vector3.Round(water.Vertices[i - i % 3].Position / PatchSide);
-            patches[square] = patches.GetValueOrDefault(square, Bounds.Empty).With(water.Vertices[i].Position);
-        }
-        return [.. patches.Values];
     }
 }

@@ -28,8 +28,6 @@ internal sealed class ModelPass(GL gl)
         }
     }
 
-    public IReadOnlyList<Model> InView => _inView;
-
     public bool Has(Surface surface)
     {
         foreach (var model in _inView)

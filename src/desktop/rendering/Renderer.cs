@@ -19,6 +19,7 @@ internal sealed class Renderer
     private readonly Mirror _mirror;
     private readonly ModelPass _models;
     private readonly SkyPass _sky;
+    private readonly WaterPass _water;
     private readonly SignPass _signs;
     private readonly EffectsPass _effects;
     private readonly OutlinePass _outlines;
@@ -35,6 +36,7 @@ internal sealed class Renderer
         _mirror = new Mirror(gl);
         _models = new ModelPass(gl);
         _sky = new SkyPass(gl, _shaders);
+        _water = new WaterPass(gl);
         _signs = new SignPass(gl, _shaders);
         _effects = new EffectsPass(gl, _shaders);
         _outlines = new OutlinePass(gl, _shaders);
@@ -66,7 +68,7 @@ internal sealed class Renderer
         _scenery.Draw(view, quality.DetailReach);
         _sky.Draw(light);
 
-        var water = _mirror.FindWater(_models.InView, view, _scenery);
+        var water = _water.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
         if (mirrorStrength > 0)
             DrawMirrorImage(view, light, lamps, water!.Value.Level);
@@ -76,7 +78,7 @@ internal sealed class Renderer
             _models.Draw(Surface.Unlit, _shaders.Unlit);
         _gl.DepthMask(false);
         if (water is not null)
-            DrawWater(lamps, mirrorStrength);
+            _water.Draw(_shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps), mirrorStrength);
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
         _outlines.Draw(view);
@@ -114,14 +116,6 @@ internal sealed class Renderer
         _sky.Draw(light);
         LookThrough(view, light);
         ReturnToPicture();
-    }
-
-    private void DrawWater(Extras lamps, float mirrorStrength)
-    {
-        var program = _shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps);
-        program.Use();
-        program.SetAmount(mirrorStrength);
-        _models.Draw(Surface.Water, program);
     }
 
     private void DrawMarkers()

@@ -3,7 +3,8 @@ namespace AnglerBay.Desktop.Rendering;
 /// <summary>What the camera sees this frame.</summary>
 internal readonly struct View
 {
-    private const float Near = 0.08f;
+    public const float Near = 0.08f;
+
     private const float Far = 900;
 
     private readonly float _halfHeight;

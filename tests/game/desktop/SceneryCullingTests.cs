@@ -27,9 +27,12 @@ public sealed class SceneryCullingTests
         var mesh = new MeshBuilder(1);
         mesh.Box(Vector3.Zero, Vector3.One, Color.White);
 
-        var chunk = Assert.Single(new ChunkedMesh([Place(mesh, new(-1, 1, 1))]).Chunks);
+        var merged = new ChunkedMesh([Place(mesh, new(-1, 1, 1))]);
 
-        Assert.Equal(BoxFaces, chunk.Faces.Count(face => Plane.DotCoordinate(face.Plane, Vector3.Zero) < 0));
+        var corners = merged.Corners();
+        var faces = Assert.Single(merged.Chunks).FacesFrom(0).ToArray();
+        var planes = faces.Select(face => Plane.CreateFromVertices(corners[face.A], corners[face.B], corners[face.C]));
+        Assert.Equal(BoxFaces, planes.Count(plane => Plane.DotCoordinate(plane, Vector3.Zero) < 0));
     }
 
     [Theory]
@@ -48,6 +51,7 @@ public sealed class SceneryCullingTests
         var center = new Vector3(x, y, z);
 
         Assert.Equal(isHidden, cover.Hides(new Bounds(center - Vector3.One, center + Vector3.One)));
+        Assert.Equal(isHidden, cover.Hides(center - Vector3.One, center + Vector3.UnitY, center + Vector3.One));
     }
 
     private static Model Place(MeshBuilder mesh, Vector3 scale) =>

@@ -103,7 +103,7 @@ public static class GameMenuScreen
     private static Widget Entry() =>
         Group(
                 "Entry",
-                Group("Scenery", Backdrop("bay").Sized(1400, 788))
+                Group("Scenery", Drawing("backdrops/bay", 0).Sized(1400, 788))
                     .Stretched()
                     .With(new Mask { Radius = Theme.WellPlate.Radius }),
                 Icon("logo", 260).At(Anchor.Center, 0, 110).Pulsing(1.04f, 1.4f),

@@ -21,9 +21,17 @@ internal sealed unsafe class ShaderProgram
         _gl = gl;
         _handle = gl.CreateProgram();
         var source = string.Concat(switches.Select(word => $"#define {word}\n")) + Read("common") + Read(name);
-        Attach(ShaderType.VertexShader, "#define VERTEX\n" + source);
-        Attach(ShaderType.FragmentShader, source);
+        uint[] stages =
+        [
+            Attach(ShaderType.VertexShader, "#define VERTEX\n" + source),
+            Attach(ShaderType.FragmentShader, source),
+        ];
         gl.LinkProgram(_handle);
+        foreach (var stage in stages)
+        {
+            gl.DetachShader(_handle, stage);
+            gl.DeleteShader(stage);
+        }
         if (gl.GetProgram(_handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"The shader '{name}' does not link: {gl.GetProgramInfoLog(_handle)}");
 
@@ -50,7 +58,7 @@ internal sealed unsafe class ShaderProgram
     /// <summary>The one number that a shader may take; each says what it means by it.</summary>
     public void SetAmount(float amount) => _gl.Uniform1(_amount, amount);
 
-    private void Attach(ShaderType stage, string source)
+    private uint Attach(ShaderType stage, string source)
     {
         var shader = _gl.CreateShader(stage);
         _gl.ShaderSource(shader, "#version 330 core\n" + source);
@@ -58,7 +66,7 @@ internal sealed unsafe class ShaderProgram
         if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"A shader does not compile: {_gl.GetShaderInfoLog(shader)}");
         _gl.AttachShader(_handle, shader);
-        _gl.DeleteShader(shader);
+        return shader;
     }
 
     private static string Read(string name)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using AnglerBay.Desktop.Rendering.Gpu;
 using Silk.NET.OpenGL;
 
@@ -8,40 +9,63 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 internal sealed class Batch : IDisposable
 {
     private readonly GpuMesh _mesh;
-    private readonly uint[] _chosen;
-    private int _count;
+    private readonly Vector3[] _corners;
+    private readonly List<uint> _chosen = [];
 
     public Batch(GL gl, Model[] models)
     {
         var merged = new ChunkedMesh(models);
-        (Models, Chunks) = (models, merged.Chunks);
+        (Models, Chunks, _corners) = (models, merged.Chunks, merged.Corners());
         _mesh = new GpuMesh(gl, merged.Vertices);
-        _chosen = new uint[models.Sum(model => model.Mesh.Vertices.Length)];
     }
 
     public Model[] Models { get; }
     public Chunk[] Chunks { get; }
-    public int ChosenFaces => _count / 3;
+    public int ChosenFaces => _chosen.Count / 3;
 
-    /// <param name="viewer">A point with W = 1, or a direction with W = 0.</param>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void ChooseFacing(Vector4 viewer, ReadOnlySpan<Face> faces)
+    public void AddTo(Cover cover, ReadOnlySpan<Face> faces)
     {
-        var (chosen, count) = (_chosen, _count);
-        foreach (ref readonly var face in faces)
+        foreach (var face in faces)
+            cover.Add(_corners[face.A], _corners[face.B], _corners[face.C]);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ChooseSeen(Vector3 eye, Cover cover, ReadOnlySpan<Face> faces)
+    {
+        foreach (var face in faces)
         {
-            (chosen[count], chosen[count + 1], chosen[count + 2]) = (face.A, face.B, face.C);
-            count += Plane.Dot(face.Plane, viewer) > 0 ? 3 : 0;
+            var (a, b, c) = (_corners[face.A], _corners[face.B], _corners[face.C]);
+            if (IsTurnedTo(eye - a, a, b, c) && !cover.Hides(a, b, c))
+                Choose(face);
         }
-        _count = count;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void ChooseFacing(Vector3 direction, ReadOnlySpan<Face> faces)
+    {
+        foreach (var face in faces)
+            if (IsTurnedTo(direction, _corners[face.A], _corners[face.B], _corners[face.C]))
+                Choose(face);
     }
 
     public void DrawChosen()
     {
-        if (_count > 0)
-            _mesh.Draw(_chosen.AsSpan(0, _count));
-        _count = 0;
+        if (_chosen.Count > 0)
+            _mesh.Draw(CollectionsMarshal.AsSpan(_chosen));
+        _chosen.Clear();
     }
 
     public void Dispose() => _mesh.Dispose();
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool IsTurnedTo(Vector3 direction, Vector3 a, Vector3 b, Vector3 c) =>
+        Vector3.Dot(Vector3.Cross(b - a, c - a), direction) > 0;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Choose(Face face)
+    {
+        _chosen.Add(face.A);
+        _chosen.Add(face.B);
+        _chosen.Add(face.C);
+    }
 }

@@ -5,7 +5,7 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 
 /// <summary>A triangle of merged scenery.</summary>
 /// <param name="PieceSize">Roughly how many metres across the piece that it belongs to looks.</param>
-internal readonly record struct Face(Plane Plane, uint A, uint B, uint C, float PieceSize) : IComparable<Face>
+internal readonly record struct Face(uint A, uint B, uint C, float PieceSize) : IComparable<Face>
 {
     /// <summary>Small pieces first: they lie on large ones, whose pixels then need no shading.</summary>
     public int CompareTo(Face other) =>
@@ -21,37 +21,42 @@ internal sealed class Chunk
     private const float SmallestFloor = 3;
     private const float SmallestScreenArea = 1.5f;
 
+    private readonly List<Face> _faces = [];
+    private readonly List<Face> _floors = [];
+    private readonly List<Face> _screens = [];
+
     public Bounds Bounds { get; private set; } = Bounds.Empty;
-    public List<Face> Faces { get; } = [];
 
     /// <summary>Wide level surfaces. Much lies on them and nothing hides behind them, so they are drawn last.</summary>
-    public List<Face> Floors { get; } = [];
+    public ReadOnlySpan<Face> Floors => CollectionsMarshal.AsSpan(_floors);
 
-    /// <summary>The faces large enough to hide other chunks.</summary>
-    public List<(Vector3 A, Vector3 B, Vector3 C)> Screens { get; } = [];
+    /// <summary>The faces large enough to hide others.</summary>
+    public ReadOnlySpan<Face> Screens => CollectionsMarshal.AsSpan(_screens);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Add(Face face, Vector3 a, Vector3 b, Vector3 c)
     {
         Bounds = Bounds.With(a).With(b).With(c);
-        var isLevel = face.Plane.Normal.Y > LevelNormal;
-        (isLevel && face.PieceSize >= SmallestFloor ? Floors : Faces).Add(face);
-        if (!isLevel && Vector3.Cross(b - a, c - a).Length() / 2 >= SmallestScreenArea)
-            Screens.Add((a, b, c));
+        var doubleArea = Vector3.Cross(b - a, c - a);
+        var isLevel = doubleArea.Y > LevelNormal * doubleArea.Length();
+        (isLevel && face.PieceSize >= SmallestFloor ? _floors : _faces).Add(face);
+        if (!isLevel && doubleArea.Length() / 2 >= SmallestScreenArea)
+            _screens.Add(face);
     }
 
     public void Finish()
     {
-        Faces.Sort();
-        Faces.TrimExcess();
-        Floors.Sort();
-        Floors.TrimExcess();
+        foreach (var faces in (List<Face>[])[_faces, _floors, _screens])
+        {
+            faces.Sort();
+            faces.TrimExcess();
+        }
     }
 
-    /// <summary>The faces of every piece of at least that size.</summary>
+    /// <summary>The faces of every piece of at least that size, but for the floors.</summary>
     public ReadOnlySpan<Face> FacesFrom(float pieceSize)
     {
-        var faces = CollectionsMarshal.AsSpan(Faces);
+        var faces = CollectionsMarshal.AsSpan(_faces);
         var first = faces.BinarySearch(new Face { PieceSize = pieceSize });
         return faces[(first < 0 ? ~first : first)..];
     }

@@ -28,6 +28,8 @@ internal sealed class ChunkedMesh
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public Chunk[] Chunks { get; }
 
+    public Vector3[] Corners() => [.. _vertices.Select(vertex => vertex.Position)];
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Add(Mesh mesh, Matrix4x4 placement, float[] pieceSizes)
     {
@@ -40,8 +42,7 @@ internal sealed class ChunkedMesh
             var a = Place(mesh.Vertices[i * 3], placement, normalPlacement);
             var b = Place(mesh.Vertices[i * 3 + (isMirrored ? 2 : 1)], placement, normalPlacement);
             var c = Place(mesh.Vertices[i * 3 + (isMirrored ? 1 : 2)], placement, normalPlacement);
-            var plane = Plane.CreateFromVertices(a.Position, b.Position, c.Position);
-            var face = new Face(plane, IndexOf(a), IndexOf(b), IndexOf(c), pieceSizes[i] * MathF.Abs(scale));
+            var face = new Face(IndexOf(a), IndexOf(b), IndexOf(c), pieceSizes[i] * MathF.Abs(scale));
             var cube = Vector3.Round((a.Position + b.Position + c.Position) / 3 / Chunk.Side);
             ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunks, MeshPieces.Key(cube), out _);
             (chunk ??= new Chunk()).Add(face, a.Position, b.Position, c.Position);

@@ -7,7 +7,7 @@ internal sealed class Cover
 {
     private const int Width = 160;
     private const int Height = 90;
-    private const float NearestMetres = 0.1f;
+    private const float NearestMetres = View.Near;
 
     /// <summary>Twice the area, in cells, below which a triangle hides too little to be worth drawing here.</summary>
     private const float SmallestDoubleArea = 6;
@@ -59,7 +59,22 @@ internal sealed class Cover
                 return false;
             seen = seen.With(projected);
         }
+        return Covers(seen);
+    }
 
+    /// <summary>True also of a triangle that lies beside the picture or behind the eye.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Hides(Vector3 first, Vector3 second, Vector3 third) =>
+        (TryProject(first, out var a), TryProject(second, out var b), TryProject(third, out var c)) switch
+        {
+            (true, true, true) => Covers(new Bounds(a, a).With(b).With(c)),
+            (false, false, false) => true,
+            _ => false,
+        };
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool Covers(Bounds seen)
+    {
         // The margin makes up for cells that are covered only in part.
         var (left, right, bottom, top) = CellsOf(seen, margin: 1);
         for (var y = top; y >= bottom; y--)

@@ -72,7 +72,7 @@ internal sealed class MergedScenery(GL gl)
                 _inView.Add((chunk.Bounds.DistanceTo(view.Eye), batch, chunk));
         _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-        var (eye, shown) = (new Vector4(view.Eye, 1), 0);
+        var shown = 0;
         _cover.Begin(view.ViewProjection);
         for (var i = 0; i < _inView.Count; i++)
         {
@@ -80,14 +80,13 @@ internal sealed class MergedScenery(GL gl)
             if (_cover.Hides(chunk.Bounds))
                 continue;
             _inView[shown++] = _inView[i];
-            batch.ChooseFacing(eye, chunk.FacesFrom(distance / detailReach));
-            foreach (var (a, b, c) in chunk.Screens)
-                _cover.Add(a, b, c);
+            batch.AddTo(_cover, chunk.Screens);
+            batch.ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach));
             if (batch.ChosenFaces >= FacesPerHandOver)
                 HandOver();
         }
         foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
-            batch.ChooseFacing(eye, CollectionsMarshal.AsSpan(chunk.Floors));
+            batch.ChooseSeen(view.Eye, _cover, chunk.Floors);
         HandOver();
     }
 
@@ -99,8 +98,10 @@ internal sealed class MergedScenery(GL gl)
         foreach (var batch in _batches)
         foreach (var chunk in batch.Chunks)
         {
-            batch.ChooseFacing(new Vector4(direction, 0), chunk.FacesFrom(SmallestShadowCaster));
-            batch.ChooseFacing(new Vector4(direction, 0), CollectionsMarshal.AsSpan(chunk.Floors));
+            batch.ChooseFacing(direction, chunk.FacesFrom(SmallestShadowCaster));
+            batch.ChooseFacing(direction, chunk.Floors);
+            if (batch.ChosenFaces >= FacesPerHandOver)
+                DrawChosen();
         }
         DrawChosen();
     }

@@ -9,13 +9,12 @@ vec4 wave(vec4 phase) {
 }
 
 #ifdef VERTEX
-uniform mat4 placement;
 uniform vec4 tint;
 
 const float swellHeight = 0.012;
 
 void main() {
-    world = (placement * vec4(position, 1.0)).xyz;
+    world = position;
     vec4 swell = wave(world.x * vec4(0.09, -0.05, 0.0, 0.0) + world.z * vec4(0.04, 0.11, 0.0, 0.0) + time * 0.21);
     world.y += (swell.x + swell.y) * swellHeight;
     gl_Position = viewProjection * vec4(world, 1.0);

@@ -14,6 +14,9 @@ public class Picture : Look
     public Sprite Sprite { get; set; }
     public FillStyle FillStyle { get; set; }
 
+    /// <summary>For an opaque drawing that stands still and overflows the screen: only the part in view is ever made.</summary>
+    public bool IsBackdrop { get; init; }
+
     public float Fullness
     {
         get;
