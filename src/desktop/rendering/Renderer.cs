@@ -61,7 +61,7 @@ internal sealed class Renderer
         LookThrough(view, light);
         if (shadows != Extras.None)
             _shadowMap.Bind(_scenery);
-        BeginPicture(quality.HasSmoothEdges);
+        BeginPicture(quality.HasSmoothEdges, light.Horizon);
 
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _shaders.Lit(shadows | lamps).Use();
@@ -99,7 +99,7 @@ internal sealed class Renderer
     public void DrawNothing()
     {
         ResetState();
-        BeginPicture(hasSmoothEdges: false);
+        BeginPicture(hasSmoothEdges: false, Color.Black);
     }
 
     private void DrawMirrorImage(in View view, in Daylight light, Extras lamps, float waterLevel)
@@ -126,7 +126,7 @@ internal sealed class Renderer
         _gl.DepthRange(0, 1d);
     }
 
-    private void BeginPicture(bool hasSmoothEdges)
+    private void BeginPicture(bool hasSmoothEdges, Color ground)
     {
         if (_smoothTarget is { } old && (!hasSmoothEdges || old.Width != Display.Width || old.Height != Display.Height))
         {
@@ -136,7 +136,7 @@ internal sealed class Renderer
         if (hasSmoothEdges)
             _smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height);
         ReturnToPicture();
-        _gl.ClearColor(0, 0, 0, 1);
+        _gl.ClearColor(ground.R, ground.G, ground.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
 

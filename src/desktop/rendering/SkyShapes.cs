@@ -9,8 +9,8 @@ internal static class SkyShapes
     private const int PuffSides = 7;
     private const int PuffBands = 3;
 
-    /// <summary>In degrees, close together near the horizon, where the colour changes fastest.</summary>
-    private static readonly float[] DomeElevations = [-90, -10, 0, 4, 8, 13, 19, 26, 35, 47, 65, 90];
+    /// <summary>In degrees, close together near the horizon, where the colour changes fastest. Below them is land.</summary>
+    private static readonly float[] DomeElevations = [-10, 0, 4, 8, 13, 19, 26, 35, 47, 65, 90];
 
     public static Shapes Dome()
     {
