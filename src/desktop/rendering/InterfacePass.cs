@@ -22,7 +22,10 @@ internal sealed class InterfacePass : IDisposable
         _functions = GRGlInterface.Create(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : Window.FindFunction(name)
         );
-        _context = GRContext.CreateGl(_functions, new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes });
+        _context = GRContext.CreateGl(
+            _functions,
+            new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }
+        );
     }
 
     public void Draw()

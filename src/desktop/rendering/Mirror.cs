@@ -12,13 +12,29 @@ internal sealed class Mirror(GL gl)
     private const float FullWithin = 28;
     private const float GoneBeyond = 40;
 
+    /// <summary>Only clouds and daylight change in it, and those slowly.</summary>
+    private const double KeptSeconds = 0.1;
+
     private readonly GpuTexture _picture = new(gl, ShaderProgram.MirrorUnit);
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
     private (int Width, int Height) _size;
+    private (Matrix4x4 View, double Time) _drawn;
 
     public static float StrengthAt(float distance) =>
         Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
+
+    /// <summary>Whether the last picture still serves, as it does while the eye is at rest. If not, draw one now.</summary>
+    public bool TryReuse(in View view)
+    {
+        if (_drawn.View == view.ViewProjection && Clock.RealNow < _drawn.Time + KeptSeconds)
+        {
+            _picture.Bind();
+            return true;
+        }
+        _drawn = (view.ViewProjection, Clock.RealNow);
+        return false;
+    }
 
     public void BeginPicture()
     {

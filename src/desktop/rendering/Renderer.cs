@@ -63,14 +63,14 @@ internal sealed class Renderer
             _shadowMap.Bind(_scenery);
         BeginPicture(quality.HasSmoothEdges, light.Horizon);
 
-        _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _shaders.Lit(shadows | lamps).Use();
         _scenery.Draw(view, quality.DetailReach);
+        _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _sky.Draw(light);
 
         var water = _water.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
-        if (mirrorStrength > 0)
+        if (mirrorStrength > 0 && !_mirror.TryReuse(view))
             DrawMirrorImage(view, light, lamps, water!.Value.Level);
 
         _gl.Enable(EnableCap.Blend);
@@ -79,6 +79,8 @@ internal sealed class Renderer
         _gl.DepthMask(false);
         if (water is not null)
             _water.Draw(_shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps), mirrorStrength);
+        // The driver fills in all of this while the rest, and the interface, are being prepared.
+        _gl.Flush();
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
         _outlines.Draw(view);

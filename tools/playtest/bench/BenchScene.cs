@@ -89,8 +89,8 @@ internal sealed record BenchScene(
 
     private static void CrossTheMarket(ScriptedPlayer player)
     {
-        player.GoToStand();
-        player.WalkTo(TownPlan.PlayerStart.Position, within: 1);
+        foreach (var corner in TownPlan.ClientSpawns)
+            player.WalkTo(corner.Position, within: 1);
     }
 
     private static void OpenTheMapAndSave(ScriptedPlayer player)

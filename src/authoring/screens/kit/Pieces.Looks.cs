@@ -16,7 +16,8 @@ public static partial class Pieces
         Group("Drawing").Sized(size, size).Add(new Picture { Sprite = key is null ? new Plate(Color.Clear) : key });
 
     /// <summary>A file of sprites/backdrops, large enough to cover every screen from 4:3 to 21:9.</summary>
-    public static Picture Backdrop(string name) => Group("Backdrop").Sized(2560, 1440).Add(new Picture { Sprite = "backdrops/" + name, IsBackdrop = true });
+    public static Picture Backdrop(string name) =>
+        Group("Backdrop").Sized(2560, 1440).Add(new Picture { Sprite = "backdrops/" + name, IsBackdrop = true });
 
     /// <summary>Dark text for a light ground, one line high. It wraps, and shrinks to fit the rectangle it is given.</summary>
     public static Label Text(string text = "", float size = Theme.BodyText) =>

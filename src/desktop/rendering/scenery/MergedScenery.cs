@@ -10,7 +10,7 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 internal sealed class MergedScenery(GL gl)
 {
     private const float SmallestShadowCaster = 0.06f;
-    private const int FacesPerHandOver = 3500;
+    private const int FacesPerHandOver = 1200;
     private const int ChunksOfATown = 200;
 
     private readonly List<Batch> _batches = [];
