@@ -7,7 +7,7 @@ namespace AnglerBay.Desktop.Rendering;
 /// <summary>The scenery as the sun sees it. It is drawn again only when the scenery or the sun's direction changes.</summary>
 internal sealed class ShadowMap(GL gl, Shaders shaders)
 {
-    public const int Side = 3072;
+    public const int Side = 2560;
 
     /// <summary>In metres. Scenery beyond this square, far out on the hills, goes without shadows.</summary>
     private const float WidestArea = 256;
