@@ -12,8 +12,12 @@ public sealed class DevicePerformanceBenchmark : Component
 {
     public const string _BENCHMARK_RESULT_PREFS_KEY = "BENCHMARK_RESULT";
 
-    private const float GoodFrameRate = 30;
-    private const float GreatFrameRate = 50;
+    private const double GoodFrameRate = 30;
+    private const double GreatFrameRate = 50;
+
+    // A frame's delta is single precision, so a steady 30 fps reads as 29.999998. The average is kept to a
+    // thousandth of a frame a second, finer than any rate that matters and coarser than that error.
+    private const int FrameRateDecimals = 3;
 
     public static event Action<BenchmarkResultType> e_OnBenchmarkFinished = delegate { };
 
@@ -29,15 +33,15 @@ public sealed class DevicePerformanceBenchmark : Component
 
     private IEnumerator<Wait> Measure()
     {
-        List<float> frameRates = [];
+        List<double> frameRates = [];
         for (var second = 0; second < _benchmarkDurationInSeconds; second++)
         {
             if (Clock.Delta > 0)
-                frameRates.Add(1 / Clock.Delta);
+                frameRates.Add(1.0 / Clock.Delta);
             yield return Wait.Seconds(1);
         }
 
-        var result = frameRates.DefaultIfEmpty().Average() switch
+        var result = Math.Round(frameRates.DefaultIfEmpty().Average(), FrameRateDecimals) switch
         {
             < GoodFrameRate => BenchmarkResultType.Poor,
             < GreatFrameRate => BenchmarkResultType.Good,

@@ -50,6 +50,15 @@ public sealed class GameQualitySystem : Singleton<GameQualitySystem>, ISerializa
 
     public bool IsDataLoaded() => isDataLoaded;
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        // The level in force outlives a new game, which reloads this object; starting from it keeps the level shown
+        // and saved the one that is drawn.
+        CurrentQualitySettings = (QualitySettingsType)
+            Math.Clamp(Display.QualityLevel, 0, GetQualitySettingsTypesCount() - 1);
+    }
+
     protected override void OnEnabled() => DevicePerformanceBenchmark.e_OnBenchmarkFinished += OnBenchmarkFinished;
 
     protected override void OnDisabled() => DevicePerformanceBenchmark.e_OnBenchmarkFinished -= OnBenchmarkFinished;

@@ -29,10 +29,11 @@ public sealed class StartUpTests : FlowTest
     }
 
     [Theory]
-    [InlineData(29, QualitySettingsType.Low)]
-    [InlineData(31, QualitySettingsType.Medium)]
-    [InlineData(51, QualitySettingsType.High)]
-    public void TheBenchmarkSkipsAnEmptyFrameAndPicksTheQualityOnce(int frameRate, QualitySettingsType expected)
+    [InlineData(29.9f, QualitySettingsType.Low)]
+    [InlineData(30f, QualitySettingsType.Medium)]
+    [InlineData(49.9f, QualitySettingsType.Medium)]
+    [InlineData(50f, QualitySettingsType.High)]
+    public void TheBenchmarkSkipsAnEmptyFrameAndPicksTheQualityOnce(float frameRate, QualitySettingsType expected)
     {
         Start();
         World.All<DevicePerformanceBenchmark>().Single().Destroy();

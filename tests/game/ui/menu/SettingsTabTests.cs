@@ -49,6 +49,23 @@ public sealed class SettingsTabTests : FlowTest
     }
 
     [Fact]
+    public void ANewGameKeepsTheQualityThatIsDrawnAndShowsAndSavesIt()
+    {
+        Start();
+        GameQualitySystem.Instance.ChangeQualitySettings(QualitySettingsType.Medium);
+        Player.OpenTab("SettingsTab");
+        Player.Click("Quality/Next");
+        Player.Click("NewGame");
+        DoubleClick("Confirmation/Yes");
+        Run.WaitUntilLoaded();
+
+        Player.OpenTab("SettingsTab");
+        Assert.Equal(("High", (int)QualitySettingsType.High), (Player.Read("Quality"), Display.QualityLevel));
+        Run.Relaunch();
+        Assert.Equal((int)QualitySettingsType.High, Display.QualityLevel);
+    }
+
+    [Fact]
     public void ALanguageReachesTabsAndLabelsThatWereShownBefore()
     {
         Start(new SavedGame { Bag = [new(Perch, 1)] });
