@@ -32,6 +32,8 @@ public sealed class DesktopHost : Host
         : base(options)
     {
         _window = window;
+        if (window.LibraryNotes != "")
+            Log.Info($"The video library said: {window.LibraryNotes.ReplaceLineEndings(" ")}");
         _renderer = new Renderer(window.Gl);
         FollowWindowSize();
     }

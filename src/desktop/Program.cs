@@ -76,6 +76,8 @@ static int Play(string? dataFolder, LogLevel consoleLevel, Action setUp)
     catch (NoWindowException error)
     {
         Console.Error.WriteLine(error.Message);
+        if (consoleLevel == LogLevel.Info && error.LibraryNotes != "")
+            Console.Error.WriteLine(error.LibraryNotes);
         return 1;
     }
     catch (Exception error) when (error is AssetException or IOException or UnauthorizedAccessException)

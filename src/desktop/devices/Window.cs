@@ -27,7 +27,9 @@ internal sealed unsafe class Window : IDisposable
         // Left to itself the library falls back on a driver that shows nothing, and the game would run unseen.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        var isOpen = LibraryChatter.Capture(() => SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO), out var said);
+        LibraryNotes = said;
+        if (!isOpen)
             throw Failure("needs a display, and found none");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -51,6 +53,9 @@ internal sealed unsafe class Window : IDisposable
     }
 
     public GL Gl { get; }
+
+    /// <summary>What the video library wrote to the error stream while it looked for a display.</summary>
+    public string LibraryNotes { get; }
 
     public (int Width, int Height) PixelSize
     {
@@ -130,9 +135,12 @@ internal sealed unsafe class Window : IDisposable
         SDL_Quit();
     }
 
-    private static NoWindowException Failure(string need)
+    private NoWindowException Failure(string need)
     {
-        var failure = new NoWindowException($"{Title} {need} ({SDL_GetError()?.ReplaceLineEndings(" ")}).");
+        var failure = new NoWindowException($"{Title} {need} ({SDL_GetError()?.ReplaceLineEndings(" ")}).")
+        {
+            LibraryNotes = LibraryNotes,
+        };
         SDL_Quit();
         return failure;
     }

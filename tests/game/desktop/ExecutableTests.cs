@@ -28,7 +28,14 @@ public sealed class ExecutableTests : IDisposable
 
     [WindowFact]
     public Task WithoutADisplayItSaysSoInOneLine() =>
-        ExpectRefusal("needs a display", ["--data-dir", _folder], ("DISPLAY", ""), ("WAYLAND_DISPLAY", "none"));
+        ExpectRefusal(
+            "needs a display",
+            ["--data-dir", _folder],
+            ("DISPLAY", ""),
+            ("WAYLAND_DISPLAY", "none"),
+            // Without it the Wayland client complains on its own before the game can.
+            ("XDG_RUNTIME_DIR", "")
+        );
 
     [WindowFact]
     public Task WithOldOpenGlItSaysSoInOneLine() =>

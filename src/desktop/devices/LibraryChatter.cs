@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+
+namespace AnglerBay.Desktop.Devices;
+
+/// <summary>
+/// Native libraries write their own complaints straight to the process's error stream: with no display, the Wayland
+/// client says that it has no runtime folder before the game has said anything. Such lines belong in the log, and the
+/// console keeps the game's one line.
+/// </summary>
+internal static partial class LibraryChatter
+{
+    private const int StandardError = 2;
+
+    /// <summary>Runs a native call with the error stream turned into a scratch file, and returns what it wrote.</summary>
+    public static T Capture<T>(Func<T> call, out string said)
+    {
+        said = "";
+        if (OperatingSystem.IsWindows())
+            return call();
+
+        using var scratch = new FileStream(
+            Path.Combine(Path.GetTempPath(), $"anglerbay-{Guid.NewGuid():N}.txt"),
+            FileMode.CreateNew,
+            FileAccess.ReadWrite,
+            FileShare.None,
+            bufferSize: 1,
+            FileOptions.DeleteOnClose
+        );
+        Console.Error.Flush();
+        var original = dup(StandardError);
+        if (original < 0 || dup2((int)scratch.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
+        {
+            if (original >= 0)
+                close(original);
+            return call();
+        }
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            dup2(original, StandardError);
+            close(original);
+            scratch.Position = 0;
+            said = new StreamReader(scratch).ReadToEnd().Trim();
+        }
+    }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int dup(int descriptor);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int dup2(int descriptor, int replaced);
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int close(int descriptor);
+}
