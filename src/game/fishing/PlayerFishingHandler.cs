@@ -7,6 +7,7 @@ public sealed partial class PlayerFishingHandler : Component
 {
     private Vector3 _fishingRodBasePos;
     private Quaternion _fishingRodBaseRot;
+    private bool _isRodBeingPutAway;
 
     public static event Action<FishingStateType> e_OnFishingStateChanged = delegate { };
 
@@ -25,6 +26,7 @@ public sealed partial class PlayerFishingHandler : Component
     {
         var rod = _playerFishingRodObject;
         rod.StopTweens();
+        _isRodBeingPutAway = false;
         (rod.LocalPosition, rod.LocalRotation) = (
             _playerFishingRodHiddenPos,
             Rotations.FromAngles(_playerFishingRodHiddenRot)
@@ -42,6 +44,9 @@ public sealed partial class PlayerFishingHandler : Component
         // A cast already let go must not leave the rod while it is being put away.
         _fishingSystem.ForceStopFishing();
         _fishingSystem.IsEnabled = _fishingRodAnimator.IsEnabled = false;
+        // The state stays as it was until the rod is away; the float just taken in must not be read as a line
+        // reeled in empty, which would take up fishing again meanwhile.
+        _isRodBeingPutAway = true;
 
         var rod = _playerFishingRodObject;
         rod.StopTweens();
@@ -51,6 +56,7 @@ public sealed partial class PlayerFishingHandler : Component
             .Then(() =>
             {
                 rod.IsOn = false;
+                _isRodBeingPutAway = false;
                 ChangeFishingState(FishingStateType.ExitedFishingMode);
             });
     }
@@ -117,7 +123,7 @@ public sealed partial class PlayerFishingHandler : Component
 
     protected override void OnFrame()
     {
-        if (CurrentFishingState == FishingStateType.ExitedFishingMode)
+        if (CurrentFishingState == FishingStateType.ExitedFishingMode || _isRodBeingPutAway)
             return;
         HandleFishFight();
         HandleFishing();

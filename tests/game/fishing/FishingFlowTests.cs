@@ -140,6 +140,30 @@ public sealed class FishingFlowTests : FishingTest
     }
 
     [Theory]
+    [InlineData("stop")]
+    [InlineData("ride")]
+    public void A_rod_put_away_with_the_line_out_goes_straight_to_exited(string how)
+    {
+        GoFishing();
+        Angler.Cast();
+        Player.Wait(1);
+        var states = new List<FishingStateType>();
+        PlayerFishingHandler.e_OnFishingStateChanged += states.Add;
+
+        if (how == "stop")
+            Handler.DisableFishingMode();
+        else
+            EnvironmentManager.Instance.GetBusStopById((int)Stop.Market)!.HandleBusTransport();
+        Player.WaitUntil(() => Angler.State == ExitedFishingMode);
+        Player.Wait(0.5f);
+
+        PlayerFishingHandler.e_OnFishingStateChanged -= states.Add;
+        Assert.Equal([ExitedFishingMode], states);
+        Assert.False(Handler._fishingSystem.IsEnabled);
+        Assert.Null(Float);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_fish_is_lost_by_only_reeling_or_by_never_reeling(bool reels)
