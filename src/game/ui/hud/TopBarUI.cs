@@ -26,6 +26,8 @@ public sealed class TopBarUI : WidgetComponent
 
     public void UpdateInventoryItemsCountText()
     {
+        if (!PlayerManager.Exists)
+            return;
         var (items, slots) = (
             Player.PlayerInventory.GetAmountOfItemsInInventory(),
             Player.PlayerInventory.InventorySlotsCount
@@ -57,6 +59,8 @@ public sealed class TopBarUI : WidgetComponent
     {
         GameDataSystem.e_OnDataLoaded -= OnDataLoaded;
         LocalizationSystem.e_OnLanguageChanged -= OnLanguageChanged;
+        if (!PlayerManager.Exists)
+            return;
         Player.PlayerInventory.e_OnInventoryModified -= OnInventoryModified;
         Player.GetPlayerLevelData().e_OnExpChanged -= OnPlayerExpChanged;
     }
@@ -64,6 +68,8 @@ public sealed class TopBarUI : WidgetComponent
     /// <summary>The load replaces the bag and the level record, so they are followed only from here on.</summary>
     private void OnDataLoaded(bool _)
     {
+        if (!PlayerManager.Exists || !GameTimeManager.Exists)
+            return;
         Player.PlayerInventory.e_OnInventoryModified += OnInventoryModified;
         Player.GetPlayerLevelData().e_OnExpChanged += OnPlayerExpChanged;
         UpdateCurrentDayText();
@@ -88,6 +94,8 @@ public sealed class TopBarUI : WidgetComponent
 
     private void UpdateCurrentTimeText()
     {
+        if (!GameTimeManager.Exists)
+            return;
         var seconds = Maths.Round(GameTimeManager.Instance.CurrentTime);
         if (seconds / 60 == _shownMinute)
             return;
@@ -95,8 +103,11 @@ public sealed class TopBarUI : WidgetComponent
         _currentTimeText.Text = Utils.GetTimeStringFromSeconds(seconds, @"hh\:mm");
     }
 
-    private void UpdateCurrentDayText() =>
-        _currentDayText.SetLocalizationKey(Texts.KeyOf(GameTimeManager.Instance.CurrentDayType));
+    private void UpdateCurrentDayText()
+    {
+        if (GameTimeManager.Exists)
+            _currentDayText.SetLocalizationKey(Texts.KeyOf(GameTimeManager.Instance.CurrentDayType));
+    }
 
     private void PrepareLevelBar()
     {
@@ -104,8 +115,11 @@ public sealed class TopBarUI : WidgetComponent
         _expBarFill.Fullness = Player.GetPlayerLevelData().GetNormalizedLevelProgressValue();
     }
 
-    private void RefreshLevel() =>
-        _currentLevelText.Text = $"{Texts.Of("ui_level")} {Player.GetPlayerLevelData().PlayerLevel}";
+    private void RefreshLevel()
+    {
+        if (PlayerManager.Exists)
+            _currentLevelText.Text = $"{Texts.Of("ui_level")} {Player.GetPlayerLevelData().PlayerLevel}";
+    }
 
     private void OnPlayerExpChanged(int expChangeValue, float levelProgressValue) =>
         UpdateExpBar(levelProgressValue, expChangeValue);
