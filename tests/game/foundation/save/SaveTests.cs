@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace AnglerBay.Game.Tests.Foundation.Save;
@@ -70,6 +71,36 @@ public sealed class SaveTests : FlowTest
         Run.Relaunch();
         Assert.Equal(105, Money);
     }
+
+    [Fact]
+    public void QuickSavesKeepTheNewestLastWithoutRunningAheadOfTheClock()
+    {
+        Start();
+        for (var i = 0; i < 72; i++)
+        {
+            var next = SaveSlots.After(Slots.NewestFirst()[0]);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Assert.Equal(next, Slots.NewestFirst()[0]);
+        }
+
+        var ahead = File.GetLastWriteTimeUtc(Slots.PathOf(Slots.NewestFirst()[0])) - DateTime.UtcNow;
+        Assert.True(ahead < TimeSpan.FromSeconds(1), $"The newest save is stamped {ahead} ahead of the clock.");
+    }
+
+    [Theory]
+    [InlineData("2001-01-01T00:00:01.1111111Z", 1)]
+    [InlineData("2001-01-01T00:00:01.1111110Z", 10)]
+    [InlineData("2001-01-01T00:00:01.1110000Z", 10_000)]
+    [InlineData("2001-01-01T00:00:01.1100000Z", 100_000)]
+    [InlineData("2001-01-01T00:00:01Z", 10_000_000)]
+    [InlineData("2001-01-01T00:00:00Z", 20_000_000)]
+    [InlineData("2001-01-01T00:00:02Z", 20_000_000)]
+    [InlineData("2026-05-01T13:07:09.5000000Z", 20_000_000)]
+    public void TheStepOfWriteTimesIsLearntFromWhatTheFileSystemKept(string kept, long stepTicks) =>
+        Assert.Equal(
+            TimeSpan.FromTicks(stepTicks),
+            SaveSlots.WriteTimeStepOf(DateTime.Parse(kept, null, DateTimeStyles.RoundtripKind))
+        );
 
     [Fact]
     public void AFailedWriteIsReportedAndTriedAgainOnTheSameSlot()
