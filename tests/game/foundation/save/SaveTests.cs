@@ -163,6 +163,35 @@ public sealed class SaveTests : FlowTest
         Run.Start();
         Assert.Equal(111, Money);
         Assert.Single(Directory.GetFiles(SaveFolder, "ZRK_SaveData_2_CORRUPTED_*"));
+        Assert.False(Sight.ShowsText(SaveErrorText));
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("another key")]
+    public void WhenNoSaveCanBeReadTheGameSaysSoAndKeepsThemAside(string trouble)
+    {
+        Start();
+        Earn(11);
+        Run.Quit();
+        if (trouble == "damaged")
+            foreach (var file in Directory.GetFiles(SaveFolder))
+                File.WriteAllBytes(file, [200, 1, 2, 3]);
+        else
+            File.WriteAllText(
+                Path.Combine(Run.DataFolder, "settings.json"),
+                """{ "save": { "scrambleKey": "zyxwvutsrqponm" } }"""
+            );
+
+        Run.Start();
+        Player.ExpectText(SaveErrorText);
+        Assert.Equal(100, Money);
+        Assert.Equal(2, Directory.GetFiles(SaveFolder, "ZRK_SaveData_*_CORRUPTED_*").Length);
+
+        Player.Click("KeepPlaying");
+        Earn(1);
+        Run.Quit();
+        Assert.Equal(2, Directory.GetFiles(SaveFolder, "ZRK_SaveData_*_CORRUPTED_*").Length);
     }
 
     [Fact]
