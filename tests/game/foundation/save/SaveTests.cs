@@ -258,6 +258,46 @@ public sealed class SaveTests : FlowTest
         Assert.Equal((3, 3.5f), (read.GetData<int>("whole"), read.GetData<float>("half")));
         Assert.False(read.TryGetData<int>("half", out _));
         Assert.Null(read.GetData<int>("absent"));
+
+        var odd = new GameData();
+        odd.AddData("look", float.NaN);
+        odd.AddData("where", new SerializableVector3(1, float.NegativeInfinity, 2));
+        var oddRead = GameData.FromJson(odd.ToJson());
+        Assert.True(oddRead.HasData("look"));
+        Assert.Null(oddRead.GetData<float>("look"));
+        Assert.False(oddRead.TryGetData<SerializableVector3>("where", out _));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void ANumberThatIsNotFiniteLoadsAsItsFallbackAndTheRestIsStillSaved(float lookSpeed)
+    {
+        List<string> warnings = [];
+        void Collect(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning && message.Contains("ROTATION_SENSITIVITY"))
+                warnings.Add(message);
+        }
+
+        Start();
+        Log.Written += Collect;
+        try
+        {
+            PlayerInputSystem.Instance.ChangeRotationSensitivity(lookSpeed);
+            Earn(1);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Earn(2);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Assert.Single(warnings);
+
+            Run.Relaunch();
+            Assert.Equal((103, 80f), (Money, PlayerInputSystem.Instance.RotationInputSensitivity));
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
     }
 
     private static void Earn(int money) =>
