@@ -17,6 +17,9 @@ public sealed class GameData
         set => field = value ?? [];
     } = [];
 
+    // Those already warned of, so that a value that stays broken does not warn at every save.
+    private readonly HashSet<string> _keysWithoutANumber = [];
+
     public SerializableDateTime LastChangeDate { get; set; } = new(DateTime.MinValue);
 
     /// <summary>The slot of the last save.</summary>
@@ -32,7 +35,12 @@ public sealed class GameData
     /// <summary>Keeps a snapshot, so the game may go on changing the value while a worker turns the store into text.</summary>
     public void AddData<T>(string key, T value)
     {
+        var withoutANumber = SaveJson.NonFiniteFloatsWritten;
         var snapshot = JsonSerializer.SerializeToElement(value, SaveJson.Format);
+        if (SaveJson.NonFiniteFloatsWritten != withoutANumber && _keysWithoutANumber.Add(key))
+            Log.Warning(
+                $"{key} holds a number that is not finite; it is saved as null, so that it loads as its fallback."
+            );
         RemoveData(key);
         _gameDataList.Add(new(key, snapshot));
         LastChangeDate = new(Platform.LocalNow);

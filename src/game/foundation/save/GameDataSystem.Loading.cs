@@ -84,9 +84,13 @@ public sealed partial class GameDataSystem
         return chosen;
     }
 
-    /// <summary>Sets aside each file that cannot be read. With none left, the store is a fresh one.</summary>
+    /// <summary>
+    /// Sets aside each file that cannot be read. With none left, the store is a fresh one, and when there were files
+    /// the player is told, so as to be able to quit while they are still kept aside.
+    /// </summary>
     private GameData ReadFirstSound(int[] slots)
     {
+        var setAside = 0;
         foreach (var slot in slots.Where(_slots.Exists))
         {
             try
@@ -98,9 +102,15 @@ public sealed partial class GameDataSystem
             catch (Exception error)
             {
                 SetAside(slot, error);
+                setAside++;
             }
         }
         (_slotRead, _currentLoadedSaveNumber) = (null, 0);
+        if (setAside > 0)
+        {
+            Log.Warning($"None of the {setAside} save files could be loaded, so a new game begins.");
+            ShowErrorPopup();
+        }
         return new GameData();
     }
 

@@ -18,6 +18,12 @@ public static class SaveJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { DropNullEntries } },
     };
 
+    [ThreadStatic]
+    private static int _nonFiniteFloatsWritten;
+
+    /// <summary>How many floats this thread has written as null for having no number to write.</summary>
+    internal static int NonFiniteFloatsWritten => _nonFiniteFloatsWritten;
+
     /// <summary>A hole in a list costs that entry, not the whole list.</summary>
     private static void DropNullEntries(JsonTypeInfo type)
     {
@@ -30,7 +36,10 @@ public static class SaveJson
         };
     }
 
-    /// <summary>Seven significant digits when they read back exactly, else nine; 80 is written 80.0.</summary>
+    /// <summary>
+    /// Seven significant digits when they read back exactly, else nine; 80 is written 80.0. JSON has no number for
+    /// NaN or infinity, so such a float is written as null, which reads back as unreadable: its owner's fallback.
+    /// </summary>
     private sealed class FloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
@@ -40,6 +49,12 @@ public static class SaveJson
 
         public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
         {
+            if (!float.IsFinite(value))
+            {
+                _nonFiniteFloatsWritten++;
+                writer.WriteNullValue();
+                return;
+            }
             var text = value.ToString("G7", CultureInfo.InvariantCulture);
             if (float.Parse(text, CultureInfo.InvariantCulture) != value)
                 text = value.ToString("G9", CultureInfo.InvariantCulture);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace AnglerBay.Game.Tests.Foundation.Save;
@@ -72,6 +73,36 @@ public sealed class SaveTests : FlowTest
     }
 
     [Fact]
+    public void QuickSavesKeepTheNewestLastWithoutRunningAheadOfTheClock()
+    {
+        Start();
+        for (var i = 0; i < 72; i++)
+        {
+            var next = SaveSlots.After(Slots.NewestFirst()[0]);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Assert.Equal(next, Slots.NewestFirst()[0]);
+        }
+
+        var ahead = File.GetLastWriteTimeUtc(Slots.PathOf(Slots.NewestFirst()[0])) - DateTime.UtcNow;
+        Assert.True(ahead < TimeSpan.FromSeconds(1), $"The newest save is stamped {ahead} ahead of the clock.");
+    }
+
+    [Theory]
+    [InlineData("2001-01-01T00:00:01.1111111Z", 1)]
+    [InlineData("2001-01-01T00:00:01.1111110Z", 10)]
+    [InlineData("2001-01-01T00:00:01.1110000Z", 10_000)]
+    [InlineData("2001-01-01T00:00:01.1100000Z", 100_000)]
+    [InlineData("2001-01-01T00:00:01Z", 10_000_000)]
+    [InlineData("2001-01-01T00:00:00Z", 20_000_000)]
+    [InlineData("2001-01-01T00:00:02Z", 20_000_000)]
+    [InlineData("2026-05-01T13:07:09.5000000Z", 20_000_000)]
+    public void TheStepOfWriteTimesIsLearntFromWhatTheFileSystemKept(string kept, long stepTicks) =>
+        Assert.Equal(
+            TimeSpan.FromTicks(stepTicks),
+            SaveSlots.WriteTimeStepOf(DateTime.Parse(kept, null, DateTimeStyles.RoundtripKind))
+        );
+
+    [Fact]
     public void AFailedWriteIsReportedAndTriedAgainOnTheSameSlot()
     {
         Start();
@@ -132,6 +163,35 @@ public sealed class SaveTests : FlowTest
         Run.Start();
         Assert.Equal(111, Money);
         Assert.Single(Directory.GetFiles(SaveFolder, "ZRK_SaveData_2_CORRUPTED_*"));
+        Assert.False(Sight.ShowsText(SaveErrorText));
+    }
+
+    [Theory]
+    [InlineData("damaged")]
+    [InlineData("another key")]
+    public void WhenNoSaveCanBeReadTheGameSaysSoAndKeepsThemAside(string trouble)
+    {
+        Start();
+        Earn(11);
+        Run.Quit();
+        if (trouble == "damaged")
+            foreach (var file in Directory.GetFiles(SaveFolder))
+                File.WriteAllBytes(file, [200, 1, 2, 3]);
+        else
+            File.WriteAllText(
+                Path.Combine(Run.DataFolder, "settings.json"),
+                """{ "save": { "scrambleKey": "zyxwvutsrqponm" } }"""
+            );
+
+        Run.Start();
+        Player.ExpectText(SaveErrorText);
+        Assert.Equal(100, Money);
+        Assert.Equal(2, Directory.GetFiles(SaveFolder, "ZRK_SaveData_*_CORRUPTED_*").Length);
+
+        Player.Click("KeepPlaying");
+        Earn(1);
+        Run.Quit();
+        Assert.Equal(2, Directory.GetFiles(SaveFolder, "ZRK_SaveData_*_CORRUPTED_*").Length);
     }
 
     [Fact]
@@ -198,6 +258,46 @@ public sealed class SaveTests : FlowTest
         Assert.Equal((3, 3.5f), (read.GetData<int>("whole"), read.GetData<float>("half")));
         Assert.False(read.TryGetData<int>("half", out _));
         Assert.Null(read.GetData<int>("absent"));
+
+        var odd = new GameData();
+        odd.AddData("look", float.NaN);
+        odd.AddData("where", new SerializableVector3(1, float.NegativeInfinity, 2));
+        var oddRead = GameData.FromJson(odd.ToJson());
+        Assert.True(oddRead.HasData("look"));
+        Assert.Null(oddRead.GetData<float>("look"));
+        Assert.False(oddRead.TryGetData<SerializableVector3>("where", out _));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    public void ANumberThatIsNotFiniteLoadsAsItsFallbackAndTheRestIsStillSaved(float lookSpeed)
+    {
+        List<string> warnings = [];
+        void Collect(LogLevel level, string message)
+        {
+            if (level == LogLevel.Warning && message.Contains("ROTATION_SENSITIVITY"))
+                warnings.Add(message);
+        }
+
+        Start();
+        Log.Written += Collect;
+        try
+        {
+            PlayerInputSystem.Instance.ChangeRotationSensitivity(lookSpeed);
+            Earn(1);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Earn(2);
+            Saves.SaveData(forceSingleThreadSave: true);
+            Assert.Single(warnings);
+
+            Run.Relaunch();
+            Assert.Equal((103, 80f), (Money, PlayerInputSystem.Instance.RotationInputSensitivity));
+        }
+        finally
+        {
+            Log.Written -= Collect;
+        }
     }
 
     private static void Earn(int money) =>
