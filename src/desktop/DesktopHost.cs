@@ -147,8 +147,11 @@ public sealed class DesktopHost : Host
         foreach (var screen in ScreenCanvas.All)
             _unrehearsed.Enqueue(screen);
         _speakers = new Speakers();
-        if (!IsScripted)
-            _controls = new Controls(_window);
+        if (IsScripted)
+            return;
+        _controls = new Controls(_window);
+        if (User.DoubleClickSeconds is { } doubleClick)
+            InputFeed.DoubleClickSeconds = doubleClick;
     }
 
     private unsafe void HandleEvents()
