@@ -1,9 +1,9 @@
 namespace AnglerBay.Game.UI.Hud;
 
 /// <summary>
-/// Stacks the notifications that the queue has released, the oldest on top. A message unrolls downwards in its place
-/// and rolls up into its top edge as it goes, and none is ever drawn above the bar's top or over the one above it, so
-/// that no two cover each other and none leaves the screen, however their moves overlap in time.
+/// Stacks the notifications that the queue has released, the oldest on top. A message unrolls downwards in its slot and
+/// rolls up into the slot's top edge as it goes, and none is ever drawn above the bar's top or over the one above it,
+/// so that no two cover each other and none leaves the screen, however their moves overlap in time.
 /// </summary>
 public sealed class NotificationsBarUI : Component
 {
@@ -34,7 +34,7 @@ public sealed class NotificationsBarUI : Component
         {
             var y = Math.Min(element.SlotY, highest);
             element.Widget.AnchorOffset = element.Widget.AnchorOffset with { Y = y };
-            highest = y - _SPACE_BETWEEN_ELEMENTS_VALUE * element.Widget.LocalScale.Y;
+            highest = y - element.Widget.ExtraSize.Y;
         }
     }
 
@@ -44,8 +44,11 @@ public sealed class NotificationsBarUI : Component
     private static Tween SlideToItsPlace(NotificationElementUI element, float seconds) =>
         Tween.Of(element.Widget, () => element.SlotY, y => element.SlotY = y, PlaceY(element), seconds);
 
-    private static Tween Roll(NotificationElementUI element, float height, float seconds) =>
-        element.Widget.ScaleTo(new Vector3(1, height, 1), seconds).InRealTime();
+    /// <param name="share">Of the slot's height, which is the bar's spacing.</param>
+    private static Tween Roll(NotificationElementUI element, float share, float seconds) =>
+        element
+            .Widget.ResizeTo(element.Widget.ExtraSize with { Y = share * _SPACE_BETWEEN_ELEMENTS_VALUE }, seconds)
+            .InRealTime();
 
     private void OnNotificationStateChanged(NotificationData notificationData, NotificationStateType notificationState)
     {
@@ -69,8 +72,8 @@ public sealed class NotificationsBarUI : Component
         );
         element.SlotY = PlaceY(element);
         element.Widget.AnchorOffset = new(0, element.SlotY);
-        element.Widget.LocalScale = new(1, 0, 1);
-        Roll(element, height: 1, ShowSeconds);
+        element.Widget.ExtraSize = element.Widget.ExtraSize with { Y = 0 };
+        Roll(element, share: 1, ShowSeconds);
         _spawnedNotificationElements.Add(element);
         _drawnElements.Add(element);
     }
@@ -81,7 +84,7 @@ public sealed class NotificationsBarUI : Component
             return;
         _spawnedNotificationElements.Remove(element);
         element.Widget.StopTweens();
-        Roll(element, height: 0, HideSeconds)
+        Roll(element, share: 0, HideSeconds)
             .Then(() =>
             {
                 _drawnElements.Remove(element);

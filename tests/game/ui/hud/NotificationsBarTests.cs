@@ -56,10 +56,17 @@ public sealed class NotificationsBarTests : FlowTest
         }
     }
 
+    /// <summary>What shows of the message: its plate, as far as its slot lets it.</summary>
     private static Box ScreenBox(Widget message)
     {
-        var plate = (Widget)message.Children[0];
-        var (a, b) = (plate.ToScreen(plate.Bounds.Min), plate.ToScreen(plate.Bounds.Max));
+        var (plate, slot) = (OnScreen((Widget)message.Children[0]), OnScreen(message));
+        var (min, max) = (Vector2.Max(plate.Min, slot.Min), Vector2.Min(plate.Max, slot.Max));
+        return new(min, Vector2.Max(max - min, Vector2.Zero));
+    }
+
+    private static Box OnScreen(Widget widget)
+    {
+        var (a, b) = (widget.ToScreen(widget.Bounds.Min), widget.ToScreen(widget.Bounds.Max));
         return new(Vector2.Min(a, b), Vector2.Abs(b - a));
     }
 
