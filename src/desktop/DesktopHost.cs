@@ -89,6 +89,9 @@ public sealed class DesktopHost : Host
     /// <summary>Returns once every frame is really drawn, and not just handed to the driver.</summary>
     public void WaitUntilDrawn() => _window.Gl.Finish();
 
+    /// <summary>Where the window stands on the display, and its size, without its frame.</summary>
+    internal (int X, int Y, int Width, int Height) WindowArea => _window.Area;
+
     public void ResizeWindow(int width, int height)
     {
         _window.Resize(width, height);
@@ -146,8 +149,11 @@ public sealed class DesktopHost : Host
         foreach (var screen in ScreenCanvas.All)
             _unrehearsed.Enqueue(screen);
         _speakers = new Speakers();
-        if (!IsScripted)
-            _controls = new Controls(_window);
+        if (IsScripted)
+            return;
+        _controls = new Controls(_window);
+        if (User.DoubleClickSeconds is { } doubleClick)
+            InputFeed.DoubleClickSeconds = doubleClick;
     }
 
     private unsafe void HandleEvents()

@@ -6,7 +6,7 @@ namespace AnglerBay.Authoring.Scenes;
 /// <summary>The player's body, with its camera, its rod and the two guide arrows that float ahead of it.</summary>
 public sealed record Avatar(PlayerObject Player, SceneObject TaskArrow, QuestHelpArrow QuestArrow)
 {
-    private const float Height = 1.8f;
+    public const float Height = 1.8f;
     private const float EyeHeight = 1.62f;
     private const float ArrowScale = 0.24f;
 

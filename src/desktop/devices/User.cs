@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace AnglerBay.Desktop.Devices;
 
 /// <summary>What the operating system knows about the person playing.</summary>
-internal static class User
+internal static partial class User
 {
     private const string FolderName = "AnglerBay";
 
@@ -21,4 +22,14 @@ internal static class User
             return locale.ThreeLetterISOLanguageName is "" or "ivl" ? CultureInfo.GetCultureInfo("en") : locale;
         }
     }
+
+    /// <summary>The double-click time that the system is set to, where it has one to tell.</summary>
+    public static float? DoubleClickSeconds =>
+        float.TryParse(SDL_GetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME), CultureInfo.InvariantCulture, out var set)
+            ? set / 1000
+        : OperatingSystem.IsWindows() ? GetDoubleClickTime() / 1000f
+        : null;
+
+    [LibraryImport("user32")]
+    private static partial uint GetDoubleClickTime();
 }

@@ -15,6 +15,8 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* _handle;
     private readonly SDL_GLContextState* _context;
 
+    /// <param name="width">With <paramref name="height"/>, the size wanted; a display with less room gets the largest
+    /// window of that shape that it can show whole.</param>
     public Window(int width, int height)
     {
         NativeHeap.KeepFreedMemory();
@@ -37,18 +39,24 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 24);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, 8);
+        var room = UsableArea();
+        var (fittedWidth, fittedHeight) = room is { } known ? Fit(width, height, known.w, known.h) : (width, height);
         _handle = SDL_CreateWindow(
             Title,
-            width,
-            height,
+            fittedWidth,
+            fittedHeight,
             SDL_WindowFlags.SDL_WINDOW_OPENGL
                 | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
                 | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+                | SDL_WindowFlags.SDL_WINDOW_HIDDEN
         );
         _context = _handle is null ? null : SDL_GL_CreateContext(_handle);
         if (_context is null)
             throw Failure("needs OpenGL 3.3, which this display does not offer");
-        SDL_SetWindowMinimumSize(_handle, SmallestWidth, SmallestHeight);
+        SDL_SetWindowMinimumSize(_handle, Math.Min(SmallestWidth, fittedWidth), Math.Min(SmallestHeight, fittedHeight));
+        SDL_ShowWindow(_handle);
+        if (room is { } usable)
+            Place(width, height, usable);
         Gl = GL.GetApi(FindFunction);
     }
 
@@ -82,6 +90,43 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>The largest size of the shape of <paramref name="width"/> by <paramref name="height"/>, and no larger,
+    /// that fits in the room.</summary>
+    public static (int Width, int Height) Fit(int width, int height, int roomWidth, int roomHeight)
+    {
+        if (width <= roomWidth && height <= roomHeight)
+            return (width, height);
+        // Whole steps of the reduced shape keep it exact: 1280 by 720 shrinks by steps of 16 by 9.
+        var step = CommonDivisor(width, height);
+        var (across, up) = (width / step, height / step);
+        var steps = Math.Min(roomWidth / across, roomHeight / up);
+        if (steps > 0)
+            return (steps * across, steps * up);
+        var scale = Math.Min((float)roomWidth / width, (float)roomHeight / height);
+        return (Math.Max(1, (int)(width * scale)), Math.Max(1, (int)(height * scale)));
+    }
+
+    private static int CommonDivisor(int a, int b) => b == 0 ? a : CommonDivisor(b, a % b);
+
+    /// <summary>Where the window is, and how big, without its frame, in the units of the display's bounds.</summary>
+    public (int X, int Y, int Width, int Height) Area
+    {
+        get
+        {
+            int x,
+                y,
+                width,
+                height;
+            SDL_GetWindowPosition(_handle, &x, &y);
+            SDL_GetWindowSize(_handle, &width, &height);
+            return (x, y, width, height);
+        }
+    }
+
+    /// <summary>The part of the main display that windows may take, without its task bars and docks.</summary>
+    public static (int X, int Y, int Width, int Height)? UsableBounds =>
+        UsableArea() is { } room ? (room.x, room.y, room.w, room.h) : null;
+
     public static nint FindFunction(string name) => SDL_GL_GetProcAddress(name);
 
     public static void WaitForScreenRefresh(bool waits) => SDL_GL_SetSwapInterval(waits ? 1 : 0);
@@ -103,6 +148,32 @@ internal sealed unsafe class Window : IDisposable
         );
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
+    }
+
+    /// <summary>Shows the window whole in the room, frame included, in the middle of it.</summary>
+    private void Place(int width, int height, SDL_Rect room)
+    {
+        SDL_SyncWindow(_handle);
+        int top = 0,
+            left = 0,
+            bottom = 0,
+            right = 0;
+        // Some window systems cannot tell the size of the frame; the room is then taken to need none.
+        _ = SDL_GetWindowBordersSize(_handle, &top, &left, &bottom, &right);
+        var (fittedWidth, fittedHeight) = Fit(width, height, room.w - left - right, room.h - top - bottom);
+        SDL_SetWindowSize(_handle, fittedWidth, fittedHeight);
+        SDL_SetWindowPosition(
+            _handle,
+            room.x + left + (room.w - left - right - fittedWidth) / 2,
+            room.y + top + (room.h - top - bottom - fittedHeight) / 2
+        );
+        SDL_SyncWindow(_handle);
+    }
+
+    private static SDL_Rect? UsableArea()
+    {
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room) && room.w > 0 && room.h > 0 ? room : null;
     }
 
     public void Present() => SDL_GL_SwapWindow(_handle);

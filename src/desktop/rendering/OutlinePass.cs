@@ -5,10 +5,15 @@ using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering;
 
-/// <summary>Marks a shape in the stencil, then draws it again a few pixels fatter where it is not marked.</summary>
+/// <summary>
+/// Marks a shape in the stencil, then draws it again a few pixels fatter where it is not marked: in full where it is in
+/// view, and faintly where something stands in front of it.
+/// </summary>
 internal sealed class OutlinePass(GL gl, Shaders shaders)
 {
-    private const float ShareOfScreenHeight = 1f / 180;
+    // Thick enough for a stand to be picked out across the market square.
+    private const float ShareOfScreenHeight = 1f / 100;
+    private const float HiddenStrength = 0.45f;
 
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(mesh => new GpuMesh(gl, Hull(mesh)));
 
@@ -30,10 +35,14 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             shaders.Outline.SetAmount(0);
             DrawTree(outline.Owner, outline.Color, view);
             gl.ColorMask(true, true, true, true);
-            if (!outline.ShowsThroughWalls)
-                gl.Enable(EnableCap.DepthTest);
+            gl.Enable(EnableCap.DepthTest);
             shaders.Outline.SetAmount(Display.Height * ShareOfScreenHeight);
             DrawTree(outline.Owner, outline.Color, view);
+            if (!outline.ShowsThroughWalls)
+                continue;
+            // Only where the part in view has not marked the stencil.
+            gl.Disable(EnableCap.DepthTest);
+            DrawTree(outline.Owner, outline.Color.WithAlpha(outline.Color.A * HiddenStrength), view);
         }
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.CullFace);

@@ -11,6 +11,12 @@ public static class InputFeed
 
     internal static List<InputEvent> Pending { get; } = [];
 
+    /// <summary>
+    /// The longest time from one press to the next for the two to make a double click. A host that can ask the
+    /// system sets it; half a second is the usual setting.
+    /// </summary>
+    public static float DoubleClickSeconds { get; set; } = 0.5f;
+
     public static void PointerDown(Vector2 position, int id = Mouse) =>
         Pending.Add(new(InputKind.PointerDown, id, position));
 

@@ -45,6 +45,25 @@ public sealed class ControlTests : WidgetTest
         Assert.Equal(["faulty", "sound"], _clicks);
     }
 
+    [Fact]
+    public void TheSecondClickOfADoubleClickThatClosesAPanelDoesNotReachWhatItUncovers()
+    {
+        var under = AddButton("under", Root);
+        var aside = AddButton("aside", Root, x: 400);
+        var panel = Place(AddCanvas(order: 1), 300, 200);
+        AddButton("close", panel).Clicked += () => panel.IsOn = false;
+
+        Tap(panel);
+        Play(0.1f);
+        Tap(under.Widget);
+        Play(0.1f);
+        Tap(under.Widget);
+        Tap(aside.Widget);
+        Play(InputFeed.DoubleClickSeconds);
+        Tap(under.Widget);
+        Assert.Equal(["close", "aside", "under"], _clicks);
+    }
+
     [Theory]
     [InlineData(0, 10, false, 2.4f)]
     [InlineData(0, 10, true, 2)]

@@ -94,6 +94,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AnOutlineIsBoldWhereItIsInViewAndFaintBehindWhatStandsInFront()
+    {
+        var plate = AddBox(new(0, 0.01f, 0), new(4, 0.02f, 4), Grey);
+        plate.Add(new Outline { Color = Red });
+        AddBox(new(2, 4, -3), new(2, 8, 0.2f), Grey);
+
+        // About 17 m away, where 3 pixels of this small window span some 16 cm.
+        Assert.Equal(SKColors.Red, ColorAt(new(-2.15f, 0, 0)));
+        var hidden = ColorAt(new(2.05f, 0, 1));
+        Assert.True(hidden is { Red: > 150, Green: > 40 and < 120 }, $"Behind the wall the outline is {hidden}.");
+    }
+
+    [WindowFact]
     public void AMarkerShowsThroughWhatCoversItAlsoAfterAResize()
     {
         var buried = new Vector3(5, -3, 0);

@@ -6,6 +6,7 @@ public sealed partial class ScriptedPlayer
     // An animated button acts 0.1 s after it is let go.
     private const float ClickSeconds = 0.2f;
     private const float StillPixels = 0.5f;
+    private const float DoubleClickGapSeconds = 0.15f;
     private const int FramesOfADrag = 8;
     private const float WheelNotchesPerFrame = 0.25f;
 
@@ -13,6 +14,7 @@ public sealed partial class ScriptedPlayer
     private const float ListMargin = 0.04f;
 
     private Vector2 _pointer;
+    private (double At, Widget Pressed)? _lastPress;
 
     /// <summary>Waits for the widget to be shown.</summary>
     public Widget Find(string path)
@@ -48,6 +50,21 @@ public sealed partial class ScriptedPlayer
         Wait(ClickSeconds);
     }
 
+    /// <summary>Clicks twice in quick succession, as a person does who means a double click.</summary>
+    public void DoubleClick(string path)
+    {
+        var point = Reach(path, null).ScreenCenter;
+        PressAt(point);
+        WaitFrames(FramesOfAPress - 1);
+        Release();
+        Wait(DoubleClickGapSeconds);
+        MovePointer(point);
+        InputFeed.PointerDown(point);
+        WaitFrames(FramesOfAPress);
+        Release();
+        Wait(ClickSeconds);
+    }
+
     public void Hold(string path, float seconds)
     {
         PressDown(path);
@@ -62,8 +79,17 @@ public sealed partial class ScriptedPlayer
 
     public void PressAt(Vector2 screenPoint)
     {
+        // Where the last press closed what it pressed, a person looks before pressing there again, and so is not taken
+        // for the second click of a double click.
+        if (
+            _lastPress is var (at, pressed)
+            && pressed is { IsAlive: true, IsActive: false }
+            && pressed.Bounds.Contains(pressed.FromScreen(screenPoint))
+        )
+            Wait(Math.Min((float)(at - Clock.RealNow), 0) + InputFeed.DoubleClickSeconds + Host.FixedFrameSeconds);
         MovePointer(screenPoint);
         InputFeed.PointerDown(screenPoint);
+        _lastPress = HitTest.At(screenPoint) is { } hit ? (Clock.RealNow, hit) : null;
         WaitFrames();
     }
 

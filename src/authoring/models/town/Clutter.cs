@@ -187,7 +187,8 @@ public static class Clutter
     {
         using var spot = s.At(x, z);
         var width = rods * 0.22f + 0.1f;
-        s.SolidBlock(default, new(width, 0.25f, 0.3f), Palette.Timber);
+        s.Block(default, new(width, 0.25f, 0.3f), Palette.Timber);
+        s.Solid(default, new(width + 0.1f, 2.1f, 0.7f));
         s.Box(new(0, 1.1f, -0.14f), new(width, 0.08f, 0.05f), Palette.Timber);
         s.BothSides(() => s.Block(new(width / 2, 0, -0.14f), new(0.06f, 1.2f, 0.07f), Palette.DarkTimber));
         for (var i = 0; i < rods; i++)

@@ -26,7 +26,7 @@ public static class Decks
     /// <summary>A post with a lantern on it.</summary>
     public static void PileLantern(this Site s, float x, float z)
     {
-        s.Block(new(x, 0, z), new(0.15f, 2.3f, 0.15f), Palette.DarkTimber);
+        s.SolidBlock(new(x, 0, z), new(0.15f, 2.3f, 0.15f), Palette.DarkTimber);
         s.Lantern(new(x, 2.3f, z), 0.9f);
         s.Light(new(x, 2.6f, z), 11);
     }

@@ -168,7 +168,7 @@ public sealed record HouseModel(SceneObject Root, SceneObject Bed)
         );
         s.Box(new(0, DoorHeight, -0.1f), new(DoorWidth + 0.36f, 0.16f, 0.38f), trim);
         using (s.At(-DoorWidth / 2, -0.3f, 10))
-            s.Block(new(0, Floor, -0.55f), new(0.06f, DoorHeight - 0.15f, 1.1f), paint);
+            s.SolidBlock(new(0, Floor, -0.55f), new(0.06f, DoorHeight - 0.15f, 1.1f), paint);
         s.WallLantern(DoorWidth / 2 + 0.22f, 1.8f, range: 10);
 
         using (s.At(new Vector3(0, Floor, 0)))

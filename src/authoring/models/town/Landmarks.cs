@@ -116,9 +116,11 @@ public static class Landmarks
             Vector3 Arc(float t) => (outward * (1.05f + 0.6f * t)) with { Y = 1.92f - 1.38f * t * t };
         }
         s.FillLight(new(0, 3, 0), 9);
-        s.Solid(default, new(3.9f, 1.2f, 3.9f));
+        // Two squares make the octagon of the basin's rim, so that no one stands in the water.
+        var rim = 2 * 2.7f * MathF.Cos(MathF.PI / 8);
+        s.Solid(default, new(rim, 1.2f, rim));
         using (s.At(0, 0, 45))
-            s.Solid(default, new(3.9f, 1.2f, 3.9f));
+            s.Solid(default, new(rim, 1.2f, rim));
     }
 
     /// <summary>The town hall, with its clock tower in front.</summary>

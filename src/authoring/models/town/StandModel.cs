@@ -82,6 +82,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         {
             s.Beam(new(1.15f, 0, 0.44f), new(1.08f, 2.6f, 0.42f), 0.08f, 0.08f, Driftwood);
             s.Beam(new(1.15f, 0, -1.2f), new(1.1f, 2.2f, -1.15f), 0.07f, 0.07f, Driftwood);
+            s.Solid(new(1.13f, 0, -1.18f), new(0.12f, 2.2f, 0.12f));
         });
         s.Sheet(
             [new(-1.1f, 2.5f, 0.4f), new(1.1f, 2.5f, 0.4f), new(1.05f, 2.22f, -0.4f), new(-1.05f, 2.22f, -0.4f)],
@@ -133,6 +134,7 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
         s.Barrel(-width / 2 - 0.45f, -0.8f);
         using (s.At(width / 2 + 0.07f, 0.45f, 90))
             s.Lifebuoy(new(0, 1.6f, 0));
+        LifebuoySolid(s, width);
     }
 
     private static void Pavilion(Site s, float width)
@@ -167,8 +169,13 @@ public sealed record StandModel(SceneObject Root, IReadOnlyList<SceneObject> Fis
             );
             using (s.At(width / 2 + 0.07f, 0.45f, 90))
                 s.Lifebuoy(new(0, 1.7f, 0));
+            LifebuoySolid(s, width);
         });
     }
+
+    /// <summary>Off the side of the counter, where a life ring hangs at head height.</summary>
+    private static void LifebuoySolid(Site s, float width) =>
+        s.Solid(new(width / 2 + 0.1f, 0, 0.45f), new(0.3f, 2, 0.8f));
 
     private static void Counter(Site s, float width, Color paint, Color trim)
     {

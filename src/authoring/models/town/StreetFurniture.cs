@@ -109,6 +109,7 @@ public static class StreetFurniture
     {
         using var spot = s.At(x, z, yaw);
         s.Claim(default, new(5, 1));
+        s.Solid(new(0, 0, 0.05f), new(4.95f, 2.1f, 0.35f));
         s.BothSides(() => s.Block(new(2.4f, 0, 0), new(0.09f, 2.1f, 0.09f), Palette.Timber));
         s.Strung(
             new(-2.4f, 2.05f, 0),
@@ -170,6 +171,7 @@ public static class StreetFurniture
         for (var i = 0; i < arms.Length; i++)
         {
             using var arm = s.At(new Vector3(0, 2.4f - i * 0.42f, 0), arms[i].Bearing - 90);
+            s.Solid(new(0.5f, -2.4f + i * 0.42f, 0), new(1, 2.4f - i * 0.42f, 0.34f));
             s.Extrude(
                 default,
                 [new(0, -0.17f), new(0.8f, -0.17f), new(1, 0), new(0.8f, 0.17f), new(0, 0.17f)],

@@ -94,7 +94,8 @@ public static class Trees
     {
         using var spot = s.OnGround(x, z, s.Scatter.Spread(180), s.Scatter.Between(0.9f, 1.1f));
         s.Lathe(default, [new(0.25f, -0.2f), new(0.13f, 0.5f), new(0.12f, 2)], 5, Palette.DarkTimber.Shaded(1.15f));
-        s.Solid(default, new(0.35f, 2, 0.35f));
+        // Wide enough to keep the eye out of the crown, which hangs down to head height.
+        s.Solid(default, new(1.5f, 2, 1.5f));
         Vector3 crown = new(0, 2.9f, 0),
             radii = new(1.7f, 1.3f, 1.7f);
         using (s.Shade(0.5f, 3.6f))

@@ -5,6 +5,7 @@ public static class NotificationsBar
 {
     // The bar spaces its messages 200 units apart. At this scale, three stay in the upper third.
     private const float Scale = 0.52f;
+    private const float Slot = 200;
 
     private static readonly Vector2 MessageSize = new(900, 98);
     private static readonly Color Highlight = Color.Hex("#FFDD7A");
@@ -41,8 +42,11 @@ public static class NotificationsBar
             .Sized(MessageSize.X, MessageSize.Y)
             .Holding(Icon(icon, 64).At(Anchor.Left, 16, 2), text.Stretched(88, 2, Theme.Gap, 8));
         plate.Widget.LocalScale = new(1 / Scale);
+        // A slot of the bar, which shows as much of the message as the bar has unrolled of it.
         var message = Group("Notification", plate)
             .At(Anchor.Top)
+            .Sized((MessageSize.X + 2 * Theme.Stroke) / Scale, Slot)
+            .With(new Mask())
             .Add(new NotificationElementUI { _notificationText = text });
         if (closesOnTap)
             plate.Widget.Add(new Button()).OnClick(message.OnDisableNotificationClick);

@@ -7,6 +7,9 @@ internal static class PointerRouter
 
     private static readonly List<Pointer> Held = [];
 
+    // The latest press, for telling the second click of a double click from a press of its own.
+    private static (double At, Widget? Hit) _lastPress;
+
     public static Control? Hovered { get; private set; }
 
     public static void Handle(InputEvent input)
@@ -52,6 +55,7 @@ internal static class PointerRouter
     {
         Held.Clear();
         Hovered = null;
+        _lastPress = default;
     }
 
     private static Pointer? Find(int id)
@@ -65,6 +69,11 @@ internal static class PointerRouter
     private static void Press(int id, Vector2 position)
     {
         var hit = HitTest.At(position);
+        // A third click is measured from the press that closed the panel, as the second was.
+        if (IsSecondClickOnClosedPanel(position))
+            hit = null;
+        else
+            _lastPress = (Clock.RealNow, hit);
         var pointer = new Pointer
         {
             Id = id,
@@ -76,6 +85,20 @@ internal static class PointerRouter
         Held.Add(pointer);
         Focus.Clear();
         pointer.PressListener?.OnPressed(pointer);
+    }
+
+    /// <summary>
+    /// Whether the press is the second click of a double click whose first closed a panel: it follows so soon, on the
+    /// control that took the first, that it was meant for that control and not for what the panel has uncovered.
+    /// </summary>
+    private static bool IsSecondClickOnClosedPanel(Vector2 position)
+    {
+        if (_lastPress is not (var at, { } hit) || Clock.RealNow - at > InputFeed.DoubleClickSeconds)
+            return false;
+        for (SceneObject? node = hit; node is not null; node = node.Parent)
+            if (!node.IsOn)
+                return hit.Bounds.Contains(hit.FromScreen(position));
+        return false;
     }
 
     private static void Move(Pointer pointer, Vector2 position)

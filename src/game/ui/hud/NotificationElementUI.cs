@@ -15,6 +15,9 @@ public sealed class NotificationElementUI : WidgetComponent
     /// <summary>0 at the top.</summary>
     public int NotificationPlaceNumber { get; private set; }
 
+    /// <summary>Where its moves take it in the bar; it is drawn lower while the one above is in the way.</summary>
+    public float SlotY { get; set; }
+
     public void InitializeNotificationElement(
         string notificationId,
         string key,

@@ -29,6 +29,19 @@ public sealed class GameMenuTests : FlowTest
     }
 
     [Fact]
+    public void ADoubleClickOnTheCloseCrossLeavesTheMenuClosed()
+    {
+        Start();
+        Player.Click("MenuButton");
+        Player.DoubleClick("MenuClose");
+        Player.Wait(0.5f);
+        Assert.False(Sight.Shows("Menu"));
+
+        Player.Click("MenuButton");
+        Player.Find("Menu");
+    }
+
+    [Fact]
     public void KeepsKeysFromTheTownUntilEscapeClosesIt()
     {
         Start();

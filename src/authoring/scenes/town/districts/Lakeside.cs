@@ -37,8 +37,9 @@ internal static class Lakeside
         s.FairyLights(new(-4.2f, 2.25f, 11.3f), new(-1.3f, 2.25f, -0.3f));
         s.PileLantern(-1.3f, -0.3f);
         s.FairyLights(new(4.2f, 2.25f, 11.3f), new(1.3f, 2.25f, -0.3f));
+        // Below eye height, for it hangs beside the way onto the jetty.
         using (s.At(-1.3f, -0.38f, 180))
-            s.Lifebuoy(new(0, 1.3f, 0));
+            s.Lifebuoy(new(0, 1.1f, 0));
         s.Bench(-2.9f, 11.5f, 0);
         s.Barrel(3.4f, 11.7f);
         s.Crate(new(2.5f, 0, 11.6f), 10, 0.55f);
