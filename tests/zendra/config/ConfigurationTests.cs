@@ -6,6 +6,10 @@ namespace zendra.Tests.Config;
 
 public sealed class ConfigurationTests : SdkTest
 {
+    private const string NetworkWeighing =
+        """{"config_ts":"1","adn_ts":"1","cdn_ts":"1","meta_ts":"1","networks":[{"network_id":"1","type_id":"1","""
+        + "\"weight\":\"";
+
     private static readonly string Good = Document([Network("a")], meta: "greeting=hello");
 
     [Fact]
@@ -69,6 +73,10 @@ public sealed class ConfigurationTests : SdkTest
         """{"config_ts":"1","adn_ts":"1","cdn_ts":"1","meta_ts":"1","networks":[{"network_id":"1","type_id":"x"}]}""",
         "ads network parser error: "
     )]
+    [InlineData(NetworkWeighing + "NaN\"}]}", "The weight 'NaN' is not a finite number of 0 or more.")]
+    [InlineData(NetworkWeighing + "Infinity\"}]}", "ads network parser error: ")]
+    [InlineData(NetworkWeighing + "1e400\"}]}", "ads network parser error: ")]
+    [InlineData(NetworkWeighing + "-0.5\"}]}", "ads network parser error: ")]
     public void AnUnusableDocumentFailsTheRunAndLeavesTheBackupAlone(string document, string error)
     {
         Launch(Good);
