@@ -24,6 +24,10 @@ public sealed class LoopbackServer : IDisposable
 
     public void Serve(string path, byte[] body) => _replies[path] = [.. Head(200, body.Length), .. body];
 
+    /// <summary>Sends the body without its length, so that only the closed connection ends it.</summary>
+    public void ServeUnmeasured(string path, string body) =>
+        _replies[path] = Encoding.ASCII.GetBytes($"HTTP/1.1 200 X\r\nConnection: close\r\n\r\n{body}");
+
     public void Fail(string path, int status) => _replies[path] = Head(status, 0);
 
     public void Announce(string path, int bodyBytes) => _replies[path] = Head(200, bodyBytes);

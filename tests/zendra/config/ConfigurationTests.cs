@@ -96,8 +96,47 @@ public sealed class ConfigurationTests : SdkTest
 
         Assert.False(Launch());
 
-        ExpectError("maximum buffer size");
+        ExpectError("the body is longer than the 1048576 bytes allowed");
         ExpectNoConfiguration();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADocumentOverItsLimitIsAFailedDownloadAndTheBackupStays(bool isLengthAnnounced)
+    {
+        var large = Document([Network("b")], meta: "greeting=" + new string('x', 2000));
+        Assert.True(Launch(Good));
+
+        if (isLengthAnnounced)
+            Server.Serve(ConfigPath, large);
+        else
+            Server.ServeUnmeasured(ConfigPath, large);
+
+        Limit("configBytes", large.Length - 1);
+        Assert.True(Launch());
+        ExpectError($"the body is longer than the {large.Length - 1} bytes allowed");
+        Assert.True(Zendra.IsAdNetworkSupported("a"));
+        Assert.Equal(Good, ConfigurationBackup.GetLastSavedConfig());
+
+        Limit("configBytes", large.Length);
+        Assert.True(Launch());
+        Assert.True(Zendra.IsAdNetworkSupported("b"));
+        Assert.Equal(large, ConfigurationBackup.GetLastSavedConfig());
+    }
+
+    [Fact]
+    public void ALimitThatIsNotAWholeNumberFallsBackToItsDefault()
+    {
+        var limits = new { configBytes = "lots" };
+        File.WriteAllText(
+            SettingsFile,
+            JsonSerializer.Serialize(new { zendra = new { cdnHost = Server.Origin, limits } })
+        );
+
+        Assert.True(Launch(Good));
+
+        ExpectError("zendra.limits.configBytes should be a whole number of 0 or more, not 'lots'; 1048576 is used.");
     }
 
     [Fact]
