@@ -20,6 +20,35 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void ALongTextIsKeptApartSoThatWritingOtherValuesStaysCheap()
+    {
+        var (document, shortFile, longFile) = (
+            new string('x', 100_000),
+            Path.Combine(DataFolder, "preferences.json"),
+            Path.Combine(DataFolder, "preferences-long.json")
+        );
+        Preferences.Write("backup", document);
+        for (var count = 1; count <= 3; count++)
+            Preferences.Write("count", count);
+        Assert.InRange(new FileInfo(shortFile).Length, 1, 100);
+        Relaunch();
+        Assert.Equal((document, 3), (Preferences.ReadText("backup"), Preferences.ReadInt("count")));
+
+        Preferences.Write("backup", "short again");
+        Relaunch();
+        Assert.Equal("short again", Preferences.ReadText("backup"));
+        Assert.DoesNotContain("backup", File.ReadAllText(longFile));
+
+        // A move cut short leaves the key in both files, and then the short file is believed.
+        File.WriteAllText(longFile, $$"""{ "backup": "{{document}}" }""");
+        Relaunch();
+        Assert.Equal("short again", Preferences.ReadText("backup"));
+        Preferences.Remove("backup");
+        Relaunch();
+        Assert.False(Preferences.Has("backup"));
+    }
+
+    [Fact]
     public void DamagedSettingsStopTheLaunchAndNameTheirFile()
     {
         var file = Path.Combine(DataFolder, "settings.json");

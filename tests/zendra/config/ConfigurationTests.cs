@@ -105,7 +105,7 @@ public sealed class ConfigurationTests : SdkTest
     [InlineData(false)]
     public void ADocumentOverItsLimitIsAFailedDownloadAndTheBackupStays(bool isLengthAnnounced)
     {
-        var large = Document([Network("b")], meta: "greeting=" + new string('x', 2000));
+        var large = Document([Network("b")], meta: "greeting=" + new string('x', 20_000));
         Assert.True(Launch(Good));
 
         if (isLengthAnnounced)
@@ -123,6 +123,7 @@ public sealed class ConfigurationTests : SdkTest
         Assert.True(Launch());
         Assert.True(Zendra.IsAdNetworkSupported("b"));
         Assert.Equal(large, ConfigurationBackup.GetLastSavedConfig());
+        Assert.InRange(new FileInfo(Path.Combine(DataFolder, "preferences.json")).Length, 0, 1000);
     }
 
     [Fact]
