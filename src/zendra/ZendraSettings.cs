@@ -26,7 +26,7 @@ public static class ZendraSettings
         + "application.";
 
     // What one configuration can make the game fetch and keep. settings.json sets them; these stand in when it does not.
-    private const int DefaultConfigBytesLimit = 1024 * 1024;
+    private const int DefaultConfigBytesLimit = 256 * 1024;
     private const int DefaultContentEntriesLimit = 16;
     private const int DefaultContentBytesLimit = 32 * 1024 * 1024;
 

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -13,6 +14,12 @@ namespace AnglerBay.Engine.Core;
 public static class Preferences
 {
     private const int LongestShortText = 4 * 1024;
+
+    // The files are read by nothing but this class, so nothing in them needs escaping for a web page.
+    private static readonly JsonSerializerOptions Plain = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private static readonly Shelf Short = new("preferences.json");
     private static readonly Shelf Long = new("preferences-long.json");
@@ -91,7 +98,7 @@ public static class Preferences
         {
             try
             {
-                AtomicFile.Write(_path, Encoding.UTF8.GetBytes(Values.ToJsonString()));
+                AtomicFile.Write(_path, Encoding.UTF8.GetBytes(Values.ToJsonString(Plain)));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -96,7 +96,7 @@ public sealed class ConfigurationTests : SdkTest
 
         Assert.False(Launch());
 
-        ExpectError("the body is longer than the 1048576 bytes allowed");
+        ExpectError("the body is longer than the 262144 bytes allowed");
         ExpectNoConfiguration();
     }
 
@@ -137,7 +137,7 @@ public sealed class ConfigurationTests : SdkTest
 
         Assert.True(Launch(Good));
 
-        ExpectError("zendra.limits.configBytes should be a whole number of 0 or more, not 'lots'; 1048576 is used.");
+        ExpectError("zendra.limits.configBytes should be a whole number of 0 or more, not 'lots'; 262144 is used.");
     }
 
     [Fact]
