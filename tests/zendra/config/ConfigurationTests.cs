@@ -129,7 +129,7 @@ public sealed class ConfigurationTests : SdkTest
     [Fact]
     public void ALimitThatIsNotAWholeNumberFallsBackToItsDefault()
     {
-        var limits = new { configBytes = "lots" };
+        var limits = new { configBytes = "lots", contentEntries = "-1" };
         File.WriteAllText(
             SettingsFile,
             JsonSerializer.Serialize(new { zendra = new { cdnHost = Server.Origin, limits } })
@@ -138,6 +138,7 @@ public sealed class ConfigurationTests : SdkTest
         Assert.True(Launch(Good));
 
         ExpectError("zendra.limits.configBytes should be a whole number of 0 or more, not 'lots'; 262144 is used.");
+        ExpectError("zendra.limits.contentEntries should be a whole number of 0 or more, not '-1'; 16 is used.");
     }
 
     [Fact]
