@@ -5,7 +5,10 @@ using System.Text.Json.Nodes;
 
 namespace AnglerBay.Engine.Core;
 
-/// <summary>Small values that belong to the installation rather than to a game. Every change is on disk at once.</summary>
+/// <summary>
+/// Small values that belong to the installation rather than to a game. Every change is on disk at once, or at the end of
+/// the <see cref="Together"/> that holds it.
+/// </summary>
 /// <remarks>
 /// A long text is kept in a file of its own, so that writing any other value stays cheap. A key is kept in one file;
 /// a change that moves it writes its new home first, and on reading the short file wins, so that an interrupted move
@@ -24,6 +27,8 @@ public static class Preferences
     private static readonly Shelf Short = new("preferences.json");
     private static readonly Shelf Long = new("preferences-long.json");
 
+    private static int _heldBack;
+
     public static bool Has(string key) => Short.Values.ContainsKey(key) || Long.Values.ContainsKey(key);
 
     public static int ReadInt(string key) => Read(key, fallback: 0);
@@ -40,8 +45,16 @@ public static class Preferences
         Short.Remove(key);
     }
 
+    /// <summary>Holds back the writing of changes until the scope is left, so that a run of them costs one write.</summary>
+    public static HeldBack Together()
+    {
+        _heldBack++;
+        return new();
+    }
+
     internal static void Open(string folder)
     {
+        _heldBack = 0;
         Long.Open(folder);
         Short.Open(folder);
     }
@@ -55,16 +68,36 @@ public static class Preferences
     {
         var isLong = value.TryGetValue<string>(out var text) && text.Length > LongestShortText;
         var (home, other) = isLong ? (Long, Short) : (Short, Long);
-        if (!other.Values.ContainsKey(key) && JsonNode.DeepEquals(home.Values[key], value))
+        var isMove = other.Values.ContainsKey(key);
+        if (!isMove && JsonNode.DeepEquals(home.Values[key], value))
             return;
         home.Values[key] = value;
+        if (!isMove)
+        {
+            home.Change();
+            return;
+        }
+        // Never held back, so that the files are always written in this order.
         home.Flush();
-        other.Remove(key);
+        other.Values.Remove(key);
+        other.Flush();
+    }
+
+    public readonly struct HeldBack : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--_heldBack > 0)
+                return;
+            Long.FlushIfChanged();
+            Short.FlushIfChanged();
+        }
     }
 
     private sealed class Shelf(string fileName)
     {
         private string _path = "";
+        private bool _isChanged;
 
         public JsonObject Values { get; private set; } = [];
 
@@ -72,6 +105,7 @@ public static class Preferences
         {
             _path = Path.Combine(folder, fileName);
             Values = [];
+            _isChanged = false;
             if (!File.Exists(_path))
                 return;
             try
@@ -91,11 +125,25 @@ public static class Preferences
         public void Remove(string key)
         {
             if (Values.Remove(key))
+                Change();
+        }
+
+        public void Change()
+        {
+            _isChanged = true;
+            if (_heldBack == 0)
+                Flush();
+        }
+
+        public void FlushIfChanged()
+        {
+            if (_isChanged)
                 Flush();
         }
 
         public void Flush()
         {
+            _isChanged = false;
             try
             {
                 AtomicFile.Write(_path, Encoding.UTF8.GetBytes(Values.ToJsonString(Plain)));

@@ -49,6 +49,30 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void ChangesHeldBackTogetherAreWrittenInOneGoAsTheyEnd()
+    {
+        var file = Path.Combine(DataFolder, "preferences.json");
+        Preferences.Write("before", 1);
+
+        using (Preferences.Together())
+        {
+            using (Preferences.Together())
+                Preferences.Write("a", 1);
+            Preferences.Write("b", "two");
+            Preferences.Remove("before");
+
+            Assert.Equal((1, false), (Preferences.ReadInt("a"), Preferences.Has("before")));
+            Assert.Equal("""{"before":1}""", File.ReadAllText(file));
+        }
+
+        Relaunch();
+        Assert.Equal(
+            (false, 1, "two"),
+            (Preferences.Has("before"), Preferences.ReadInt("a"), Preferences.ReadText("b"))
+        );
+    }
+
+    [Fact]
     public void DamagedSettingsStopTheLaunchAndNameTheirFile()
     {
         var file = Path.Combine(DataFolder, "settings.json");
