@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace zendra;
 
 public static class ZendraSettings
@@ -23,13 +25,38 @@ public static class ZendraSettings
         + "By pressing OK you agree that this usage data may be used for some analysis and improvements of this "
         + "application.";
 
+    // What one configuration can make the game fetch and keep. settings.json sets them; these stand in when it does not.
+    private const int DefaultConfigBytesLimit = 256 * 1024;
+    private const int DefaultContentEntriesLimit = 16;
+    private const int DefaultContentBytesLimit = 32 * 1024 * 1024;
+
     public static bool UsesBuiltInHost => CdnHost.Length == 0;
     public static string ConfigUrlTemplate => Origin("https", CdnHost) + "/{0}/config.json";
     public static string ProductionServerPathTemplate => Origin("http", CdnHost) + "/{0}";
     public static string TestServerPathTemplate => Origin("http", Settings.Text("zendra.testHost")) + "/{0}";
     public static string PrivacyPolicyURL => Settings.Text("links.privacyPolicy");
 
+    /// <summary>A larger configuration document counts as a failed download.</summary>
+    public static int ConfigBytesLimit => Limit("zendra.limits.configBytes", DefaultConfigBytesLimit);
+
+    /// <summary>Content entries beyond this many, in the configuration's order, are neither fetched nor kept.</summary>
+    public static int ContentEntriesLimit => Limit("zendra.limits.contentEntries", DefaultContentEntriesLimit);
+
+    /// <summary>The most that the creatives of the content cache may hold in all.</summary>
+    public static int ContentBytesLimit => Limit("zendra.limits.contentBytes", DefaultContentBytesLimit);
+
     private static string CdnHost => Settings.Text("zendra.cdnHost");
+
+    private static int Limit(string path, int fallback)
+    {
+        var text = Settings.Text(path);
+        if (text.Length == 0)
+            return fallback;
+        if (int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var limit))
+            return limit;
+        Logger.Error($"{path} should be a whole number of 0 or more, not '{text}'; {fallback} is used.");
+        return fallback;
+    }
 
     // A host may name its own scheme, which is how the game is pointed at a local server without a certificate.
     private static string Origin(string scheme, string host) =>

@@ -13,10 +13,9 @@ public abstract class SdkTest : EngineTest
 {
     protected const string ConfigPath = "/key/config.json";
 
-    protected SdkTest()
-    {
-        File.WriteAllText(SettingsFile, JsonSerializer.Serialize(new { zendra = new { cdnHost = Server.Origin } }));
-    }
+    private readonly Dictionary<string, int> _limits = [];
+
+    protected SdkTest() => WriteSettings();
 
     protected LoopbackServer Server { get; } = new();
     protected ScriptedAdScreen Screen { get; private set; } = new();
@@ -85,6 +84,13 @@ public abstract class SdkTest : EngineTest
         return parsed!.Value;
     }
 
+    /// <summary>Sets one of the limits of zendra.limits in settings.json, from the next launch on.</summary>
+    protected void Limit(string name, int value)
+    {
+        _limits[name] = value;
+        WriteSettings();
+    }
+
     protected void ProvideStandIns()
     {
         Screen = new();
@@ -109,6 +115,12 @@ public abstract class SdkTest : EngineTest
                 TimeSpan.FromSeconds(30)
             ),
             "The SDK never finished starting."
+        );
+
+    private void WriteSettings() =>
+        File.WriteAllText(
+            SettingsFile,
+            JsonSerializer.Serialize(new { zendra = new { cdnHost = Server.Origin, limits = _limits } })
         );
 
     protected void ExpectNoConfiguration()

@@ -22,7 +22,7 @@ public static class ConfigurationDownloader
     public static void DownloadFromUrl(string url)
     {
         Zendra.DataDownloader.OnDataDownloadCompleted += OnDownloadCompleted;
-        Zendra.DataDownloader.Download(DataId, url);
+        Zendra.DataDownloader.Download(DataId, url, ZendraSettings.ConfigBytesLimit);
     }
 
     private static void OnDownloadCompleted(ZendraDataDownloader.DownloadedData downloaded)

@@ -59,8 +59,17 @@ public static class ConfigurationParser
             Whole<int>(json.TypeId),
             json.NetworkName ?? "",
             json.TypeName ?? "",
-            double.Parse(json.Weight ?? "", NumberStyles.Float, CultureInfo.InvariantCulture)
+            Weight(json.Weight)
         );
+
+    // A weight that is not a finite number of 0 or more would leave its ad type with nothing that can be drawn.
+    private static double Weight(string? text)
+    {
+        var weight = double.Parse(text ?? "", NumberStyles.Float, CultureInfo.InvariantCulture);
+        return double.IsFinite(weight) && weight >= 0
+            ? weight
+            : throw new FormatException($"The weight '{text}' is not a finite number of 0 or more.");
+    }
 
     private static ContentEntry ParseContent(ConfigurationJson.ContentJson json, Action<string> logError)
     {

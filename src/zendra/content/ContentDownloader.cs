@@ -25,7 +25,8 @@ public sealed class ContentDownloader
             entry.ValidTo
         );
 
-    public void DownloadAsset(ContentEntry entry)
+    /// <param name="largestBytes">A longer file fails its download.</param>
+    public void DownloadAsset(ContentEntry entry, int largestBytes = ZendraDataDownloader.LargestBodyBytes)
     {
         if (entry.Type == ContentType.Video)
         {
@@ -33,7 +34,7 @@ public sealed class ContentDownloader
             return;
         }
         _downloadingContent.Add(entry);
-        Zendra.DataDownloader.Download(entry.Name, Zendra.GetUrlFromFilePath(entry.FilePath));
+        Zendra.DataDownloader.Download(entry.Name, Zendra.GetUrlFromFilePath(entry.FilePath), largestBytes);
     }
 
     private void OnDownloadedData(ZendraDataDownloader.DownloadedData downloaded)

@@ -18,18 +18,9 @@ public sealed class CrossPromoManager
 
     public void FeedWithAssets(IEnumerable<ContentAsset> assets)
     {
-        var fed = assets.ToList();
-        var videos = fed.FindAll(IsPromoVideo);
-        _assets.AddRange(videos);
-
-        var candidates = videos.FindAll(video => new CrossPromoData(video).ShowCounter >= 1 && !IsExpired(video));
-        if (candidates.Count > 0)
-        {
-            var video = candidates.RandomItem();
-            var frameId = StaticFramePrefix + video.Id[VideoPrefix.Length..];
-            var frame = CrossPromoDataParser.DecodeImage(fed.Find(asset => asset.Id == frameId));
-            _currentPromoData = new(video) { StaticFrame = frame };
-        }
+        // Every promo may renew its stored budget; the budgets are written in one go.
+        using (Preferences.Together())
+            Feed(assets);
         OnInitialized();
     }
 
@@ -48,8 +39,25 @@ public sealed class CrossPromoManager
             Logger.Error("Cross Promo Data in CrossPromoAdClicked function is null");
             return;
         }
+        using var budgets = Preferences.Together();
         foreach (var video in _assets.Where(video => video.TargetUrl == crossPromoData.VideoAsset.TargetUrl))
             new CrossPromoData(video).ShowCounter = 0;
+    }
+
+    private void Feed(IEnumerable<ContentAsset> assets)
+    {
+        var fed = assets.ToList();
+        var videos = fed.FindAll(IsPromoVideo);
+        _assets.AddRange(videos);
+
+        var candidates = videos.FindAll(video => new CrossPromoData(video).ShowCounter >= 1 && !IsExpired(video));
+        if (candidates.Count > 0)
+        {
+            var video = candidates.RandomItem();
+            var frameId = StaticFramePrefix + video.Id[VideoPrefix.Length..];
+            var frame = CrossPromoDataParser.DecodeImage(fed.Find(asset => asset.Id == frameId));
+            _currentPromoData = new(video) { StaticFrame = frame };
+        }
     }
 
     private static bool IsPromoVideo(ContentAsset asset) =>

@@ -20,6 +20,59 @@ public sealed class DataFolderTests : EngineTest
     }
 
     [Fact]
+    public void ALongTextIsKeptApartSoThatWritingOtherValuesStaysCheap()
+    {
+        var (document, shortFile, longFile) = (
+            new string('x', 100_000),
+            Path.Combine(DataFolder, "preferences.json"),
+            Path.Combine(DataFolder, "preferences-long.json")
+        );
+        Preferences.Write("backup", document);
+        for (var count = 1; count <= 3; count++)
+            Preferences.Write("count", count);
+        Assert.InRange(new FileInfo(shortFile).Length, 1, 100);
+        Relaunch();
+        Assert.Equal((document, 3), (Preferences.ReadText("backup"), Preferences.ReadInt("count")));
+
+        Preferences.Write("backup", "short again");
+        Relaunch();
+        Assert.Equal("short again", Preferences.ReadText("backup"));
+        Assert.DoesNotContain("backup", File.ReadAllText(longFile));
+
+        // A move cut short leaves the key in both files, and then the short file is believed.
+        File.WriteAllText(longFile, $$"""{ "backup": "{{document}}" }""");
+        Relaunch();
+        Assert.Equal("short again", Preferences.ReadText("backup"));
+        Preferences.Remove("backup");
+        Relaunch();
+        Assert.False(Preferences.Has("backup"));
+    }
+
+    [Fact]
+    public void ChangesHeldBackTogetherAreWrittenInOneGoAsTheyEnd()
+    {
+        var file = Path.Combine(DataFolder, "preferences.json");
+        Preferences.Write("before", 1);
+
+        using (Preferences.Together())
+        {
+            using (Preferences.Together())
+                Preferences.Write("a", 1);
+            Preferences.Write("b", "two");
+            Preferences.Remove("before");
+
+            Assert.Equal((1, false), (Preferences.ReadInt("a"), Preferences.Has("before")));
+            Assert.Equal("""{"before":1}""", File.ReadAllText(file));
+        }
+
+        Relaunch();
+        Assert.Equal(
+            (false, 1, "two"),
+            (Preferences.Has("before"), Preferences.ReadInt("a"), Preferences.ReadText("b"))
+        );
+    }
+
+    [Fact]
     public void DamagedSettingsStopTheLaunchAndNameTheirFile()
     {
         var file = Path.Combine(DataFolder, "settings.json");

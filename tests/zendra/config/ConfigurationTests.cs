@@ -6,6 +6,10 @@ namespace zendra.Tests.Config;
 
 public sealed class ConfigurationTests : SdkTest
 {
+    private const string NetworkWeighing =
+        """{"config_ts":"1","adn_ts":"1","cdn_ts":"1","meta_ts":"1","networks":[{"network_id":"1","type_id":"1","""
+        + "\"weight\":\"";
+
     private static readonly string Good = Document([Network("a")], meta: "greeting=hello");
 
     [Fact]
@@ -69,6 +73,10 @@ public sealed class ConfigurationTests : SdkTest
         """{"config_ts":"1","adn_ts":"1","cdn_ts":"1","meta_ts":"1","networks":[{"network_id":"1","type_id":"x"}]}""",
         "ads network parser error: "
     )]
+    [InlineData(NetworkWeighing + "NaN\"}]}", "The weight 'NaN' is not a finite number of 0 or more.")]
+    [InlineData(NetworkWeighing + "Infinity\"}]}", "ads network parser error: ")]
+    [InlineData(NetworkWeighing + "1e400\"}]}", "ads network parser error: ")]
+    [InlineData(NetworkWeighing + "-0.5\"}]}", "ads network parser error: ")]
     public void AnUnusableDocumentFailsTheRunAndLeavesTheBackupAlone(string document, string error)
     {
         Launch(Good);
@@ -88,8 +96,49 @@ public sealed class ConfigurationTests : SdkTest
 
         Assert.False(Launch());
 
-        ExpectError("maximum buffer size");
+        ExpectError("the body is longer than the 262144 bytes allowed");
         ExpectNoConfiguration();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADocumentOverItsLimitIsAFailedDownloadAndTheBackupStays(bool isLengthAnnounced)
+    {
+        var large = Document([Network("b")], meta: "greeting=" + new string('x', 20_000));
+        Assert.True(Launch(Good));
+
+        if (isLengthAnnounced)
+            Server.Serve(ConfigPath, large);
+        else
+            Server.ServeUnmeasured(ConfigPath, large);
+
+        Limit("configBytes", large.Length - 1);
+        Assert.True(Launch());
+        ExpectError($"the body is longer than the {large.Length - 1} bytes allowed");
+        Assert.True(Zendra.IsAdNetworkSupported("a"));
+        Assert.Equal(Good, ConfigurationBackup.GetLastSavedConfig());
+
+        Limit("configBytes", large.Length);
+        Assert.True(Launch());
+        Assert.True(Zendra.IsAdNetworkSupported("b"));
+        Assert.Equal(large, ConfigurationBackup.GetLastSavedConfig());
+        Assert.InRange(new FileInfo(Path.Combine(DataFolder, "preferences.json")).Length, 0, 1000);
+    }
+
+    [Fact]
+    public void ALimitThatIsNotAWholeNumberFallsBackToItsDefault()
+    {
+        var limits = new { configBytes = "lots", contentEntries = "-1" };
+        File.WriteAllText(
+            SettingsFile,
+            JsonSerializer.Serialize(new { zendra = new { cdnHost = Server.Origin, limits } })
+        );
+
+        Assert.True(Launch(Good));
+
+        ExpectError("zendra.limits.configBytes should be a whole number of 0 or more, not 'lots'; 262144 is used.");
+        ExpectError("zendra.limits.contentEntries should be a whole number of 0 or more, not '-1'; 16 is used.");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text;
+using zendra.Components;
 using zendra.Content;
 
 namespace zendra.Tests.Content;
@@ -19,9 +20,11 @@ public sealed class ContentCacheTests : SdkTest
         Assert.Equal(["/a", "/b", ConfigPath], Server.Requests.Order());
         Assert.Null(Cached("film").Bytes);
 
+        var written = File.GetLastWriteTimeUtc(LocalContent.FilePath);
         Launch(document);
         Assert.Equal([ConfigPath], Server.Requests);
         Assert.Equal("first b", Text("b"));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(LocalContent.FilePath));
 
         Server.Serve("/a", "second a");
         Server.Serve("/b", "second b");
@@ -50,6 +53,92 @@ public sealed class ContentCacheTests : SdkTest
         Server.Serve("/a", "second a");
         Launch();
         Assert.Equal("second a", Text("a"));
+    }
+
+    [Fact]
+    public void OneConfigurationCanMakeTheGameFetchAndKeepOnlySoMuch()
+    {
+        Limit("contentEntries", 3);
+        Limit("contentBytes", 10);
+        var document = Document(content: [Entry("a"), Entry("film", type: "video"), Entry("b"), Entry("c")]);
+
+        Launch(document);
+        ExpectError("The configuration lists 4 content entries; only the first 3 are kept.");
+        ExpectError("bytes would take the content cache over its limit of 10 bytes");
+        Assert.Equal(["/a", "/b", ConfigPath], Server.Requests.Order());
+        var kept = Stored();
+        Assert.Contains(kept, (string[])["film= a=first a", "film= b=first b"]);
+
+        // What was left out is asked for again, but no more of it is read than there is room for.
+        Launch(document);
+        ExpectError("The configuration lists 4 content entries");
+        ExpectError("the body is longer than the 3 bytes allowed");
+        ExpectError("Failed while downloading file");
+        Assert.Equal(kept, Stored());
+
+        static string Stored() =>
+            string.Join(
+                ' ',
+                new LocalContent().Assets.Select(asset => $"{asset.Id}={Encoding.UTF8.GetString(asset.Bytes ?? [])}")
+            );
+    }
+
+    [Fact]
+    public void OnlyAFewFilesAreFetchedAtOnce()
+    {
+        string[] names = ["f0", "f1", "f2", "f3", "f4", "f5"];
+        foreach (var name in names)
+        {
+            Server.Serve("/" + name, name);
+            Server.Hold("/" + name);
+        }
+        Server.Serve(ConfigPath, Document(content: [.. names.Select(name => Entry(name))]));
+        Relaunch();
+        ProvideStandIns();
+        var isDone = false;
+        Zendra.OnContentDownloaded += () => isDone = true;
+        Zendra.Initialize("key");
+
+        StepUntil(() => Server.Requests.Count == 5);
+        Play(1);
+        Assert.Equal(5, Server.Requests.Count);
+
+        Server.Release();
+        StepUntil(() => isDone);
+        Assert.Equal(names, new LocalContent().Assets.Select(asset => asset.Id).Order());
+    }
+
+    [Fact]
+    public void FilesThatArriveTogetherAreWrittenTogether()
+    {
+        File.Delete(SettingsFile);
+        var files = new EveryPathHost(Document(content: [.. Enumerable.Range(0, 8).Select(i => Entry($"f{i}"))]));
+        Directory.CreateDirectory(LocalContent.FilePath + ".tmp");
+        var writes = 0;
+        void Count(LogLevel level, string message) => writes += message.Contains("Couldn't save local content") ? 1 : 0;
+
+        Log.Written += Count;
+        Launch(prepare: () => Services.Provide<IBuiltInContentHost>(files));
+        Log.Written -= Count;
+
+        ExpectError("Couldn't save local content");
+        Assert.Equal(2, writes);
+    }
+
+    [Fact]
+    public void ABigCacheIsWrittenAndReadWhole()
+    {
+        Limit("contentBytes", 4_000_000);
+        string[] names = ["a", "b", "c"];
+        foreach (var name in names)
+            Server.Serve("/" + name, Enumerable.Repeat((byte)name[0], 600_000).ToArray());
+        var document = Document(content: [.. names.Select(name => Entry(name))]);
+
+        Launch(document);
+        Launch(document);
+
+        Assert.Equal([ConfigPath], Server.Requests);
+        Assert.All(names, name => Assert.Equal(600_000, Cached(name).Bytes!.Count(b => b == name[0])));
     }
 
     [Fact]
@@ -124,4 +213,10 @@ public sealed class ContentCacheTests : SdkTest
     }
 
     private static string Text(string id) => Encoding.UTF8.GetString(Cached(id).Bytes!);
+
+    /// <summary>Answers every path at once: the configuration with the document, and any other with a few bytes.</summary>
+    private sealed class EveryPathHost(string document) : IBuiltInContentHost
+    {
+        public byte[] Find(string path) => Encoding.UTF8.GetBytes(path.EndsWith("config.json") ? document : path);
+    }
 }
