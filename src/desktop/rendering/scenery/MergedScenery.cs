@@ -32,12 +32,14 @@ internal sealed class MergedScenery(GL gl)
         var before = Version;
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
-            if (Array.TrueForAll(_batches[i].Models, static model => model.IsRunning && Takes(model)))
+            if (!_batches[i].Follow(static model => model.IsRunning && Takes(model)))
+                continue;
+            Version++;
+            if (!_batches[i].IsEmpty)
                 continue;
             _merged.ExceptWith(_batches[i].Models);
             _batches[i].Dispose();
             _batches.RemoveAt(i);
-            Version++;
         }
 
         foreach (var model in Model.All)
