@@ -15,6 +15,10 @@ public sealed class SoakCommand : PlaytestCommand
     {
         Description = "Leaves out the mischief, to see what a sensible player earns and buys.",
     };
+    private readonly Option<bool> _settled = new("--settled")
+    {
+        Description = "Starts on a morning after the tutorial, so that the townsperson plays from the start.",
+    };
 
     public SoakCommand()
         : base("soak", "Plays day after day, with random taps, keys, resizes, relaunches and new games in between.")
@@ -26,10 +30,13 @@ public sealed class SoakCommand : PlaytestCommand
         });
         Options.Add(_days);
         Options.Add(_calm);
+        Options.Add(_settled);
     }
 
     protected override string Play(PlaythroughOptions options, ParseResult arguments)
     {
+        if (arguments.GetValue(_settled))
+            options = options with { Save = new SavedGame() };
         using var soak = new SoakRun(options, hasMischief: !arguments.GetValue(_calm), Console.Out);
         return soak.Play(arguments.GetValue(_days));
     }

@@ -10,6 +10,9 @@ internal sealed class InterfacePass : IDisposable
     private const int StencilBits = 8;
     private const int GlyphAtlasBytes = 1 << 20;
 
+    /// <summary>What the painter may keep for reuse beyond what is in use. Left to itself it would keep 256 MB.</summary>
+    private const long ReusedBytes = 16 << 20;
+
     private readonly InterfacePainter _painter = new();
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
@@ -26,6 +29,7 @@ internal sealed class InterfacePass : IDisposable
             _functions,
             new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }
         );
+        _context.SetResourceCacheLimit(ReusedBytes);
     }
 
     public void Draw()

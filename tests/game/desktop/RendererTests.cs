@@ -64,6 +64,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void ABuildingThatGoesIsLeftOutWithoutMergingTheRestOfTheTownAgain()
+    {
+        var town = new MeshBuilder(1) { ToneVariation = 0 };
+        for (var i = 0; i < 2000; i++)
+            town.Box(new(-25 + i % 50, 0.1f, 20 + i / 50), new(0.5f, 0.2f, 0.5f), Grey);
+        World.Add(new SceneObject("Town")).Add(new Model(town.Build()) { IsScenery = true });
+        var (building, roof) = (AddBox(new(3, 1, 0), new(2, 2, 2), Red, isScenery: true), new Vector3(3, 2, 0));
+        _host.Step();
+        Assert.True(ColorAt(roof) is { Red: > 180, Green: < 60 });
+
+        building.IsOn = false;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        _host.Step();
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        // Merging this town again takes megabytes.
+        Assert.InRange(allocated, 0, 1 << 20);
+        Assert.False(ColorAt(roof) is { Red: > 180, Green: < 60 });
+        building.IsOn = true;
+        Assert.True(ColorAt(roof) is { Red: > 180, Green: < 60 });
+    }
+
+    [WindowFact]
     public void NightIsBlueButReadableAndLampsLightOnlyThen()
     {
         var (underLamp, away) = (new Vector3(6, 0, 0), new Vector3(-6, 0, 0));

@@ -60,4 +60,18 @@ public sealed class SoakTests : FlowTest
             growth.FailOnGrowth();
         }
     }
+
+    [Fact]
+    public void TheMemoryWatchNoticesWhatIsStillTakenAfterTheFirstMinutes()
+    {
+        const int Leak = 48 << 20;
+        var memory = new ResidentMemory();
+        memory.Sample(3);
+        var leak = new byte[Leak];
+        Array.Fill(leak, (byte)1);
+        memory.Sample(4);
+
+        Assert.Contains("has grown", Assert.Throws<PlaytestFailure>(memory.FailOnGrowth).Message);
+        GC.KeepAlive(leak);
+    }
 }

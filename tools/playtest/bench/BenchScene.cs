@@ -10,13 +10,15 @@ namespace AnglerBay.Playtest.Bench;
 /// <param name="Dwell">The moment itself, which gives the median frame.</param>
 /// <param name="Stir">What may make a frame late there: saves, arrivals and screens that open.</param>
 /// <param name="IsMoving">Whether the player walks or fishes while dwelling.</param>
+/// <param name="IsTownInView">False if a screen covers the town, so that every level of quality draws the same.</param>
 internal sealed record BenchScene(
     string Name,
     SavedGame Save,
     Action<ScriptedPlayer> Arrange,
     Action<ScriptedPlayer> Dwell,
     Action<ScriptedPlayer> Stir,
-    bool IsMoving = false
+    bool IsMoving = false,
+    bool IsTownInView = true
 )
 {
     private const float DwellSeconds = 4;
@@ -35,7 +37,7 @@ internal sealed record BenchScene(
     [
         new("market", BehindTheQueue, WaitForAFullQueue, Watch, SellAndSeeTheNextArrive),
         new("fight", Saves.Established.At(TownErrands.SpotAt(Stop.Lake)), Hook, Fight, TakeACatch, IsMoving: true),
-        new("menu", BehindTheQueue, OpenTheLongestList, Watch, OpenEveryTab),
+        new("menu", BehindTheQueue, OpenTheLongestList, Watch, OpenEveryTab, IsTownInView: false),
         new("night", BehindTheQueue.AtNight(), Watch, CrossTheMarket, OpenTheMapAndSave, IsMoving: true),
     ];
 

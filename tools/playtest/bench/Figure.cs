@@ -16,9 +16,25 @@ internal sealed record Figure(string Name, double Value, string Where, double Li
             MedianFrame(QualitySettingsType.Medium, limit: 11),
             MedianFrame(QualitySettingsType.High, limit: 22),
             Worst(
+                "median frame at Low, to that at Medium",
+                from low in drawn
+                where low.Quality == QualitySettingsType.Low && low.Scene.IsTownInView
+                join medium in drawn.Where(take => take.Quality == QualitySettingsType.Medium)
+                    on low.Scene equals medium.Scene
+                select (low.Dwelling.Median / medium.Dwelling.Median, low.Scene.Name),
+                limit: 0.75,
+                "x"
+            ),
+            Worst(
                 "99th-percentile frame, to the median",
                 drawn.Select(take => (take.Whole.Percentile(99) / take.Dwelling.Median, take.Name)),
                 limit: 2.5,
+                "x"
+            ),
+            Worst(
+                "longest frame, to the median",
+                drawn.Select(take => (take.Whole.Percentile(100) / take.Dwelling.Median, take.Name)),
+                limit: 3,
                 "x"
             ),
             Worst("everything but drawing", headless.Select(take => (take.Whole.Mean, take.Name)), limit: 0.3, "ms"),

@@ -19,6 +19,7 @@ public sealed class SoakRun : IDisposable
     private readonly Mischief? _mischief;
     private readonly Ledger _ledger = new();
     private readonly GrowthWatch _growth = new();
+    private readonly ResidentMemory? _memory;
     private long _frames;
     private long _lastMorning;
     private long? _breakAt;
@@ -29,6 +30,8 @@ public sealed class SoakRun : IDisposable
         _run = new(options with { HasConsented = false, HasWorkerThreads = false });
         _mischief = hasMischief ? new(_run, new Random(options.Seed)) : null;
         _townsperson = new(Player) { IsForgetful = hasMischief };
+        // Without a window there is no graphics driver, and the figure would mean little.
+        _memory = options.IsWatched ? new() : null;
         Player.FramePlayed += Watch;
     }
 
@@ -56,8 +59,9 @@ public sealed class SoakRun : IDisposable
                 failure
             );
         }
+        _memory?.FailOnGrowth();
         return $"{days} days in {_frames / FramesPerMinute} minutes of play with seed {_options.Seed}; "
-            + $"{_ledger.Summary}; {_mischief?.Summary ?? "no mischief"}.";
+            + $"{_ledger.Summary}; {_memory?.Summary ?? "memory watched only in a window"}; {_mischief?.Summary ?? "no mischief"}.";
     }
 
     public void Dispose() => _run.Dispose();
@@ -72,6 +76,7 @@ public sealed class SoakRun : IDisposable
         var (figures, purchases) = _ledger.TurnPage();
         _output.WriteLine($"{figures} | {_growth.Measure()} | {purchases}");
         _growth.FailOnGrowth();
+        _memory?.FailOnGrowth();
     }
 
     /// <summary>False if the time for mischief came first.</summary>
@@ -114,6 +119,8 @@ public sealed class SoakRun : IDisposable
             if (_frames % FramesBetweenChecks == 0)
                 Invariants.CheckFish();
         }
+        if (_frames % FramesPerMinute == 0)
+            _memory?.Sample((int)(_frames / FramesPerMinute));
         if (_frames % (MinutesBetweenShots * FramesPerMinute) == 0)
             _run.Screenshot($"minute{_frames / FramesPerMinute:000}");
         if (_frames >= _breakAt)

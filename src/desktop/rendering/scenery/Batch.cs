@@ -11,22 +11,42 @@ internal sealed class Batch : IDisposable
     private readonly GpuMesh _mesh;
     private readonly Vector3[] _corners;
     private readonly List<uint> _chosen = [];
+    private readonly bool[] _isGone;
 
     public Batch(GL gl, Model[] models)
     {
         var merged = new ChunkedMesh(models);
-        (Models, Chunks, _corners) = (models, merged.Chunks, merged.Corners());
+        (Models, Chunks, _corners, _isGone) = (models, merged.Chunks, merged.Corners(), new bool[models.Length]);
         _mesh = new GpuMesh(gl, merged.Vertices);
     }
 
     public Model[] Models { get; }
     public Chunk[] Chunks { get; }
     public int ChosenFaces => _chosen.Count / 3;
+    public bool IsEmpty => Array.TrueForAll(_isGone, static isGone => isGone);
+
+    /// <summary>
+    /// Leaves out the faces of the models that are no longer shown, and takes back those that are shown again, so
+    /// that a building swapped for a grander one costs no merge of the rest of the town.
+    /// </summary>
+    /// <returns>Whether anything changed.</returns>
+    public bool Follow(Func<Model, bool> isShown)
+    {
+        var hasChanged = false;
+        for (var i = 0; i < Models.Length; i++)
+        {
+            var isGone = !isShown(Models[i]);
+            hasChanged |= isGone != _isGone[i];
+            _isGone[i] = isGone;
+        }
+        return hasChanged;
+    }
 
     public void AddTo(Cover cover, ReadOnlySpan<Face> faces)
     {
         foreach (var face in faces)
-            cover.Add(_corners[face.A], _corners[face.B], _corners[face.C]);
+            if (!_isGone[face.Model])
+                cover.Add(_corners[face.A], _corners[face.B], _corners[face.C]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -35,7 +55,7 @@ internal sealed class Batch : IDisposable
         foreach (var face in faces)
         {
             var (a, b, c) = (_corners[face.A], _corners[face.B], _corners[face.C]);
-            if (IsTurnedTo(eye - a, a, b, c) && !cover.Hides(a, b, c))
+            if (!_isGone[face.Model] && IsTurnedTo(eye - a, a, b, c) && !cover.Hides(a, b, c))
                 Choose(face);
         }
     }
@@ -44,7 +64,7 @@ internal sealed class Batch : IDisposable
     public void ChooseFacing(Vector3 direction, ReadOnlySpan<Face> faces)
     {
         foreach (var face in faces)
-            if (IsTurnedTo(direction, _corners[face.A], _corners[face.B], _corners[face.C]))
+            if (!_isGone[face.Model] && IsTurnedTo(direction, _corners[face.A], _corners[face.B], _corners[face.C]))
                 Choose(face);
     }
 

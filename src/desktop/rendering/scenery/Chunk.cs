@@ -5,7 +5,8 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 
 /// <summary>A triangle of merged scenery.</summary>
 /// <param name="PieceSize">Roughly how many metres across the piece that it belongs to looks.</param>
-internal readonly record struct Face(uint A, uint B, uint C, float PieceSize) : IComparable<Face>
+/// <param name="Model">Which of the merged models it belongs to.</param>
+internal readonly record struct Face(uint A, uint B, uint C, float PieceSize, int Model = 0) : IComparable<Face>
 {
     /// <summary>Small pieces first: they lie on large ones, whose pixels then need no shading.</summary>
     public int CompareTo(Face other) =>

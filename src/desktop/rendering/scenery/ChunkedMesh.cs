@@ -12,14 +12,14 @@ internal sealed class ChunkedMesh
     private readonly Dictionary<long, Chunk> _chunks = [];
     private readonly List<Vertex> _vertices;
 
-    public ChunkedMesh(IReadOnlyCollection<Model> models)
+    public ChunkedMesh(IReadOnlyList<Model> models)
     {
         _vertices = new List<Vertex>(models.Sum(model => model.Mesh.Vertices.Length));
-        foreach (var sameMesh in models.GroupBy(model => model.Mesh))
+        foreach (var sameMesh in Enumerable.Range(0, models.Count).GroupBy(i => models[i].Mesh))
         {
             var pieceSizes = MeshPieces.SizeByTriangle(sameMesh.Key);
             foreach (var model in sameMesh)
-                Add(sameMesh.Key, model.Owner.LocalToWorld, pieceSizes);
+                Add(sameMesh.Key, models[model].Owner.LocalToWorld, pieceSizes, model);
         }
         Chunks = [.. _chunks.Values];
         Parallel.ForEach(Chunks, chunk => chunk.Finish());
@@ -31,7 +31,7 @@ internal sealed class ChunkedMesh
     public Vector3[] Corners() => [.. _vertices.Select(vertex => vertex.Position)];
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Add(Mesh mesh, Matrix4x4 placement, float[] pieceSizes)
+    private void Add(Mesh mesh, Matrix4x4 placement, float[] pieceSizes, int model)
     {
         var scale = MathF.Cbrt(placement.GetDeterminant());
         var isMirrored = scale < 0;
@@ -42,7 +42,7 @@ internal sealed class ChunkedMesh
             var a = Place(mesh.Vertices[i * 3], placement, normalPlacement);
             var b = Place(mesh.Vertices[i * 3 + (isMirrored ? 2 : 1)], placement, normalPlacement);
             var c = Place(mesh.Vertices[i * 3 + (isMirrored ? 1 : 2)], placement, normalPlacement);
-            var face = new Face(IndexOf(a), IndexOf(b), IndexOf(c), pieceSizes[i] * MathF.Abs(scale));
+            var face = new Face(IndexOf(a), IndexOf(b), IndexOf(c), pieceSizes[i] * MathF.Abs(scale), model);
             var cube = Vector3.Round((a.Position + b.Position + c.Position) / 3 / Chunk.Side);
             ref var chunk = ref CollectionsMarshal.GetValueRefOrAddDefault(_chunks, MeshPieces.Key(cube), out _);
             (chunk ??= new Chunk()).Add(face, a.Position, b.Position, c.Position);

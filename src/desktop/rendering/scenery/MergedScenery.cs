@@ -32,12 +32,14 @@ internal sealed class MergedScenery(GL gl)
         var before = Version;
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
-            if (Array.TrueForAll(_batches[i].Models, static model => model.IsRunning && Takes(model)))
+            if (!_batches[i].Follow(static model => model.IsRunning && Takes(model)))
+                continue;
+            Version++;
+            if (!_batches[i].IsEmpty)
                 continue;
             _merged.ExceptWith(_batches[i].Models);
             _batches[i].Dispose();
             _batches.RemoveAt(i);
-            Version++;
         }
 
         foreach (var model in Model.All)
@@ -63,7 +65,8 @@ internal sealed class MergedScenery(GL gl)
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
     /// Software drawing pays dearly for each triangle that it is given.
     /// </summary>
-    public void Draw(in View view, float detailReach)
+    /// <param name="inParts">Whether to let the driver start on the pixels while the rest is being chosen.</param>
+    public void Draw(in View view, float detailReach, bool inParts)
     {
         _inView.Clear();
         foreach (var batch in _batches)
@@ -82,12 +85,15 @@ internal sealed class MergedScenery(GL gl)
             _inView[shown++] = _inView[i];
             batch.AddTo(_cover, chunk.Screens);
             batch.ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach));
-            if (batch.ChosenFaces >= FacesPerHandOver)
+            if (inParts && batch.ChosenFaces >= FacesPerHandOver)
                 HandOver();
         }
         foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
             batch.ChooseSeen(view.Eye, _cover, chunk.Floors);
-        HandOver();
+        if (inParts)
+            HandOver();
+        else
+            DrawChosen();
     }
 
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
