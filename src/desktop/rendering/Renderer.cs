@@ -64,7 +64,7 @@ internal sealed class Renderer
         BeginPicture(quality.HasSmoothEdges, light.Horizon);
 
         _shaders.Lit(shadows | lamps).Use();
-        _scenery.Draw(view, quality.DetailReach, quality.HandsOverInParts);
+        _scenery.Draw(view, quality.DetailReach);
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _sky.Draw(light);
 
@@ -80,8 +80,7 @@ internal sealed class Renderer
         if (water is not null)
             _water.Draw(_shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps), mirrorStrength);
         // The driver fills in all of this while the rest, and the interface, are being prepared.
-        if (quality.HandsOverInParts)
-            _gl.Flush();
+        _gl.Flush();
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
         _outlines.Draw(view);
@@ -114,7 +113,7 @@ internal sealed class Renderer
         program.Use();
         program.SetAmount(waterLevel);
         _gl.Enable(EnableCap.ClipDistance0);
-        _scenery.Draw(mirrored, Quality.Current.DetailReach / Mirror.Coarseness, Quality.Current.HandsOverInParts);
+        _scenery.Draw(mirrored, Quality.Current.DetailReach / Mirror.Coarseness);
         _gl.Disable(EnableCap.ClipDistance0);
         _sky.Draw(light);
         LookThrough(view, light);

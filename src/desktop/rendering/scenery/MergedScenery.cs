@@ -65,8 +65,7 @@ internal sealed class MergedScenery(GL gl)
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
     /// Software drawing pays dearly for each triangle that it is given.
     /// </summary>
-    /// <param name="inParts">Whether to let the driver start on the pixels while the rest is being chosen.</param>
-    public void Draw(in View view, float detailReach, bool inParts)
+    public void Draw(in View view, float detailReach)
     {
         _inView.Clear();
         foreach (var batch in _batches)
@@ -85,15 +84,12 @@ internal sealed class MergedScenery(GL gl)
             _inView[shown++] = _inView[i];
             batch.AddTo(_cover, chunk.Screens);
             batch.ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach));
-            if (inParts && batch.ChosenFaces >= FacesPerHandOver)
+            if (batch.ChosenFaces >= FacesPerHandOver)
                 HandOver();
         }
         foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
             batch.ChooseSeen(view.Eye, _cover, chunk.Floors);
-        if (inParts)
-            HandOver();
-        else
-            DrawChosen();
+        HandOver();
     }
 
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
