@@ -87,6 +87,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AStillViewIsDrawnAgainAsItWasAndATurnedOneSeesWhatWasOutOfView()
+    {
+        var (ahead, aside) = (new Vector3(0, 1, 0), new Vector3(30, 1, 12));
+        AddBox(ahead, new(2, 2, 2), Red, isScenery: true);
+        AddBox(aside, new(2, 2, 2), Red, isScenery: true);
+
+        Assert.True(ColorAt(ahead) is { Red: > 180, Green: < 60 });
+        Assert.True(ColorAt(ahead) is { Red: > 180, Green: < 60 });
+        _eye.LocalRotation = Rotations.FromAngles(20, 70, 0);
+        Assert.True(ColorAt(aside) is { Red: > 180, Green: < 60 });
+    }
+
+    [WindowFact]
     public void NightIsBlueButReadableAndLampsLightOnlyThen()
     {
         var (underLamp, away) = (new Vector3(6, 0, 0), new Vector3(-6, 0, 0));

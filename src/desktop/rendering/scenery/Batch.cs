@@ -11,6 +11,7 @@ internal sealed class Batch : IDisposable
     private readonly GpuMesh _mesh;
     private readonly Vector3[] _corners;
     private readonly List<uint> _chosen = [];
+    private readonly List<uint> _kept = [];
     private readonly bool[] _isGone;
 
     public Batch(GL gl, Model[] models)
@@ -68,12 +69,24 @@ internal sealed class Batch : IDisposable
                 Choose(face);
     }
 
-    public void DrawChosen()
+    /// <param name="keeps">Whether to keep the faces, to be drawn again by <see cref="DrawKept"/>.</param>
+    public void DrawChosen(bool keeps = false)
     {
         if (_chosen.Count > 0)
             _mesh.Draw(CollectionsMarshal.AsSpan(_chosen));
+        if (keeps)
+            _kept.AddRange(_chosen);
         _chosen.Clear();
     }
+
+    /// <summary>Draws in one go every face chosen and kept since the last <see cref="ForgetKept"/>.</summary>
+    public void DrawKept()
+    {
+        if (_kept.Count > 0)
+            _mesh.Draw(CollectionsMarshal.AsSpan(_kept));
+    }
+
+    public void ForgetKept() => _kept.Clear();
 
     public void Dispose() => _mesh.Dispose();
 

@@ -19,6 +19,9 @@ internal sealed class MergedScenery(GL gl)
     private readonly List<(float Distance, Batch Batch, Chunk Chunk)> _inView = [];
     private readonly Cover _cover = new();
 
+    /// <summary>What the last choice of faces was made for.</summary>
+    private (Matrix4x4 ViewProjection, float DetailReach, int Version)? _chosenFor;
+
     /// <summary>Goes up whenever the scenery changes.</summary>
     public int Version { get; private set; }
     public Bounds Bounds { get; private set; }
@@ -63,10 +66,23 @@ internal sealed class MergedScenery(GL gl)
 
     /// <summary>
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
-    /// Software drawing pays dearly for each triangle that it is given.
+    /// Software drawing pays dearly for each triangle that it is given. A view that has not moved since the last
+    /// choice, as while the player stands and watches, is given the same faces again without a fresh choice.
     /// </summary>
     public void Draw(in View view, float detailReach)
     {
+        var choosingFor = (view.ViewProjection, detailReach, Version);
+        if (_chosenFor == choosingFor)
+        {
+            for (var i = _batches.Count - 1; i >= 0; i--)
+                _batches[i].DrawKept();
+            gl.Flush();
+            return;
+        }
+        foreach (var batch in _batches)
+            batch.ForgetKept();
+        _chosenFor = choosingFor;
+
         _inView.Clear();
         foreach (var batch in _batches)
         foreach (var chunk in batch.Chunks)
@@ -103,22 +119,22 @@ internal sealed class MergedScenery(GL gl)
             batch.ChooseFacing(direction, chunk.FacesFrom(SmallestShadowCaster));
             batch.ChooseFacing(direction, chunk.Floors);
             if (batch.ChosenFaces >= FacesPerHandOver)
-                DrawChosen();
+                DrawChosen(keeps: false);
         }
-        DrawChosen();
+        DrawChosen(keeps: false);
     }
 
     /// <summary>Lets the driver start on the pixels while the rest of the frame is being prepared.</summary>
     private void HandOver()
     {
-        DrawChosen();
+        DrawChosen(keeps: true);
         gl.Flush();
     }
 
     /// <summary>The later batches are the small ones, which stand on the first.</summary>
-    private void DrawChosen()
+    private void DrawChosen(bool keeps)
     {
         for (var i = _batches.Count - 1; i >= 0; i--)
-            _batches[i].DrawChosen();
+            _batches[i].DrawChosen(keeps);
     }
 }
