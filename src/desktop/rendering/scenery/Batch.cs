@@ -50,15 +50,22 @@ internal sealed class Batch : IDisposable
                 cover.Add(_corners[face.A], _corners[face.B], _corners[face.C]);
     }
 
+    /// <summary>Adds the faces that are turned to the eye and not hidden to a list of its own.</summary>
+    /// <returns>How many were added.</returns>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void ChooseSeen(Vector3 eye, Cover cover, ReadOnlySpan<Face> faces)
+    public int ChooseSeen(Vector3 eye, Cover cover, ReadOnlySpan<Face> faces, List<uint> chosen)
     {
+        var before = chosen.Count;
         foreach (var face in faces)
         {
             var (a, b, c) = (_corners[face.A], _corners[face.B], _corners[face.C]);
-            if (!_isGone[face.Model] && IsTurnedTo(eye - a, a, b, c) && !cover.Hides(a, b, c))
-                Choose(face);
+            if (_isGone[face.Model] || !IsTurnedTo(eye - a, a, b, c) || cover.Hides(a, b, c))
+                continue;
+            chosen.Add(face.A);
+            chosen.Add(face.B);
+            chosen.Add(face.C);
         }
+        return (chosen.Count - before) / 3;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -69,14 +76,20 @@ internal sealed class Batch : IDisposable
                 Choose(face);
     }
 
-    /// <param name="keeps">Whether to keep the faces, to be drawn again by <see cref="DrawKept"/>.</param>
-    public void DrawChosen(bool keeps = false)
+    public void DrawChosen()
     {
         if (_chosen.Count > 0)
             _mesh.Draw(CollectionsMarshal.AsSpan(_chosen));
-        if (keeps)
-            _kept.AddRange(_chosen);
         _chosen.Clear();
+    }
+
+    /// <summary>Draws faces chosen elsewhere, and keeps them to be drawn again by <see cref="DrawKept"/>.</summary>
+    public void DrawAndKeep(List<uint> faces)
+    {
+        if (faces.Count == 0)
+            return;
+        _mesh.Draw(CollectionsMarshal.AsSpan(faces));
+        _kept.AddRange(faces);
     }
 
     /// <summary>Draws in one go every face chosen and kept since the last <see cref="ForgetKept"/>.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -7,17 +9,29 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 /// Everything that stands still, merged. Models that appear in one frame share a batch, so a building that is swapped
 /// for a grander one does not cost a merge of the whole town.
 /// </summary>
-internal sealed class MergedScenery(GL gl)
+internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
 {
     private const float SmallestShadowCaster = 0.06f;
     private const int FacesPerHandOver = 1200;
     private const int ChunksOfATown = 200;
+    private const int PacketsInFlight = 4;
 
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
-    private readonly List<(float Distance, Batch Batch, Chunk Chunk)> _inView = [];
+    private readonly List<(float Distance, int Batch, Chunk Chunk)> _inView = [];
     private readonly Cover _cover = new();
+
+    /// <summary>Enough to keep the driver busy while the next is chosen. Each is used again once it is drawn.</summary>
+    private readonly BlockingCollection<Packet> _spare = new(
+        new ConcurrentQueue<Packet>(Enumerable.Range(0, PacketsInFlight).Select(_ => new Packet()))
+    );
+    private readonly BlockingCollection<Packet> _chosen = new(new ConcurrentQueue<Packet>());
+    private View _choosingView;
+    private float _choosingReach;
+    private ExceptionDispatchInfo? _failure;
+    private Action<Packet>? _drawAtOnce;
+    private Action<Packet>? _passOn;
 
     /// <summary>What the last choice of faces was made for.</summary>
     private (Matrix4x4 ViewProjection, float DetailReach, int Version)? _chosenFor;
@@ -66,8 +80,9 @@ internal sealed class MergedScenery(GL gl)
 
     /// <summary>
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
-    /// Software drawing pays dearly for each triangle that it is given. A view that has not moved since the last
-    /// choice, as while the player stands and watches, is given the same faces again without a fresh choice.
+    /// Software drawing pays dearly for each triangle that it is given. The faces are chosen on a worker, a packet at
+    /// a time, while the packets already chosen are being handed to the driver here. A view that has not moved since
+    /// the last choice, as while the player stands and watches, is given the same faces again without a fresh choice.
     /// </summary>
     public void Draw(in View view, float detailReach)
     {
@@ -82,30 +97,34 @@ internal sealed class MergedScenery(GL gl)
         foreach (var batch in _batches)
             batch.ForgetKept();
         _chosenFor = choosingFor;
+        (_choosingView, _choosingReach) = (view, detailReach);
 
-        _inView.Clear();
-        foreach (var batch in _batches)
-        foreach (var chunk in batch.Chunks)
-            if (view.Sees(chunk.Bounds))
-                _inView.Add((chunk.Bounds.DistanceTo(view.Eye), batch, chunk));
-        _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-
-        var shown = 0;
-        _cover.Begin(view.ViewProjection);
-        for (var i = 0; i < _inView.Count; i++)
+        if (!Platform.HasWorkerThreads)
         {
-            var (distance, batch, chunk) = _inView[i];
-            if (_cover.Hides(chunk.Bounds))
-                continue;
-            _inView[shown++] = _inView[i];
-            batch.AddTo(_cover, chunk.Screens);
-            batch.ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach));
-            if (batch.ChosenFaces >= FacesPerHandOver)
-                HandOver();
+            Choose(_drawAtOnce ??= DrawPacket);
+            return;
         }
-        foreach (var (_, batch, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
-            batch.ChooseSeen(view.Eye, _cover, chunk.Floors);
-        HandOver();
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        for (var isLast = false; !isLast; )
+        {
+            var packet = _chosen.Take();
+            isLast = packet.IsLast;
+            DrawPacket(packet);
+        }
+        Interlocked.Exchange(ref _failure, null)?.Throw();
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            Choose(_passOn ??= _chosen.Add);
+        }
+        catch (Exception error)
+        {
+            _failure = ExceptionDispatchInfo.Capture(error);
+            _chosen.Add(TakeSparePacket(isLast: true));
+        }
     }
 
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
@@ -119,22 +138,87 @@ internal sealed class MergedScenery(GL gl)
             batch.ChooseFacing(direction, chunk.FacesFrom(SmallestShadowCaster));
             batch.ChooseFacing(direction, chunk.Floors);
             if (batch.ChosenFaces >= FacesPerHandOver)
-                DrawChosen(keeps: false);
+                DrawChosen();
         }
-        DrawChosen(keeps: false);
+        DrawChosen();
     }
 
-    /// <summary>Lets the driver start on the pixels while the rest of the frame is being prepared.</summary>
-    private void HandOver()
+    /// <summary>Fills packets with the faces in view, and hands each over as soon as it is full.</summary>
+    private void Choose(Action<Packet> handOver)
     {
-        DrawChosen(keeps: true);
-        gl.Flush();
+        var (view, detailReach) = (_choosingView, _choosingReach);
+        _inView.Clear();
+        for (var b = 0; b < _batches.Count; b++)
+            foreach (var chunk in _batches[b].Chunks)
+                if (view.Sees(chunk.Bounds))
+                    _inView.Add((chunk.Bounds.DistanceTo(view.Eye), b, chunk));
+        _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+        var (shown, packet) = (0, TakeSparePacket(isLast: false));
+        _cover.Begin(view.ViewProjection);
+        for (var i = 0; i < _inView.Count; i++)
+        {
+            var (distance, b, chunk) = _inView[i];
+            if (_cover.Hides(chunk.Bounds))
+                continue;
+            _inView[shown++] = _inView[i];
+            _batches[b].AddTo(_cover, chunk.Screens);
+            packet.Faces += _batches[b]
+                .ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach), packet[b]);
+            if (packet.Faces < FacesPerHandOver)
+                continue;
+            handOver(packet);
+            packet = TakeSparePacket(isLast: false);
+        }
+        foreach (var (_, b, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
+            _batches[b].ChooseSeen(view.Eye, _cover, chunk.Floors, packet[b]);
+        packet.IsLast = true;
+        handOver(packet);
     }
 
-    /// <summary>The later batches are the small ones, which stand on the first.</summary>
-    private void DrawChosen(bool keeps)
+    private Packet TakeSparePacket(bool isLast)
+    {
+        var packet = _spare.Take();
+        packet.Clear(_batches.Count);
+        packet.IsLast = isLast;
+        return packet;
+    }
+
+    /// <summary>
+    /// The later batches are the small ones, which stand on the first. The flush lets the driver start on the pixels
+    /// while the rest of the frame is being prepared.
+    /// </summary>
+    private void DrawPacket(Packet packet)
+    {
+        for (var b = _batches.Count - 1; b >= 0; b--)
+            _batches[b].DrawAndKeep(packet[b]);
+        gl.Flush();
+        _spare.Add(packet);
+    }
+
+    private void DrawChosen()
     {
         for (var i = _batches.Count - 1; i >= 0; i--)
-            _batches[i].DrawChosen(keeps);
+            _batches[i].DrawChosen();
+    }
+
+    /// <summary>Some of a frame's choice of faces, for each batch.</summary>
+    private sealed class Packet
+    {
+        private readonly List<List<uint>> _faces = [];
+
+        public int Faces { get; set; }
+        public bool IsLast { get; set; }
+
+        public List<uint> this[int batch] => _faces[batch];
+
+        public void Clear(int batches)
+        {
+            while (_faces.Count < batches)
+                _faces.Add([]);
+            foreach (var faces in _faces)
+                faces.Clear();
+            Faces = 0;
+        }
     }
 }
