@@ -28,6 +28,8 @@ internal sealed record Take(BenchScene Scene, QualitySettingsType? Quality, Fram
         window?.SkipsDrawing = true;
         scene.Arrange(run.Player);
         window?.SkipsDrawing = false;
+        // What the arrangement opened is shown once before the clock starts, as it would have been as it opened.
+        run.Player.WaitFrames();
         run.Screenshot($"{scene.Name}-{quality}");
 
         var dwelling = Frames.During(scene.Dwell, run);

@@ -34,7 +34,30 @@ public sealed partial class GameDataSystem
             yield return Wait.NextFrame;
 
         IsDataLoaded = true;
+        RehearseSave();
         Run(AutoSaveRoutine());
+    }
+
+    /// <summary>
+    /// The first save of a run teaches the serializer every type that is saved, which takes longer than a frame. Done
+    /// once into a scratch copy while the loading screen still shows, it leaves the first real save no hitch. A fault
+    /// is left for that save to report.
+    /// </summary>
+    private void RehearseSave()
+    {
+        var scratch = new GameData();
+        foreach (var participant in _objectsToSerialize)
+        {
+            try
+            {
+                if (participant is not ILiving { IsAlive: false })
+                    participant.OnSaveGame(scratch);
+            }
+            catch (Exception)
+            {
+                // Reported by the real save, which meets it again.
+            }
+        }
     }
 
     private bool TryLoad(List<ISerializable> participants, bool tryLoadPreviousSave)
