@@ -66,7 +66,7 @@ internal sealed class Renderer
         _shaders.Lit(shadows | lamps).Use();
         _scenery.Draw(view, quality.DetailReach);
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
-        _sky.Draw(light);
+        _sky.Draw(light, view);
 
         var water = _water.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
@@ -115,7 +115,7 @@ internal sealed class Renderer
         _gl.Enable(EnableCap.ClipDistance0);
         _scenery.Draw(mirrored, Quality.Current.DetailReach / Mirror.Coarseness);
         _gl.Disable(EnableCap.ClipDistance0);
-        _sky.Draw(light);
+        _sky.Draw(light, mirrored);
         LookThrough(view, light);
         ReturnToPicture();
     }

@@ -8,15 +8,19 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
 {
     private const double CloudLapSeconds = 2400;
 
+    /// <summary>Any distance well within the far plane will do to place a direction for the view's test.</summary>
+    private const float SkyDistance = 100;
+
     private static readonly Color Moonlight = Color.Hex("#F1F4FF");
 
     private readonly GpuMesh _dome = new(gl, SkyShapes.Dome().Vertices);
     private readonly GpuMesh _stars = new(gl, SkyShapes.Stars().Vertices);
     private readonly GpuMesh _sun = new(gl, SkyShapes.Sun().Vertices);
     private readonly GpuMesh _moon = new(gl, SkyShapes.Moon().Vertices);
-    private readonly GpuMesh _clouds = new(gl, SkyShapes.Clouds().Vertices);
+    private readonly (GpuMesh Mesh, Cloud[] Heaps) _clouds = Upload(gl, SkyShapes.Clouds());
 
-    public void Draw(in Daylight light)
+    /// <param name="view">Only the clouds in it are drawn: most of the ring is behind or beside the eye.</param>
+    public void Draw(in Daylight light, in View view)
     {
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
@@ -28,11 +32,29 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
         Draw(_sun, shaders.SkyLights, Rotations.Facing(light.ToSunDisc), light.SunDisc);
         gl.Disable(EnableCap.Blend);
 
-        var drift = (float)(Clock.RealNow / CloudLapSeconds % 1) * 360;
-        Draw(_clouds, shaders.Clouds, Rotations.FromAngles(0, drift, 0), light.Clouds);
+        var drift = Rotations.FromAngles(0, (float)(Clock.RealNow / CloudLapSeconds % 1) * 360, 0);
+        if (light.Clouds.A > 0)
+        {
+            shaders.Clouds.Use();
+            shaders.Clouds.Place(Matrix4x4.CreateFromQuaternion(drift), light.Clouds);
+            foreach (var cloud in _clouds.Heaps)
+                if (IsInView(cloud, drift, view))
+                    _clouds.Mesh.Draw(cloud.First, cloud.Count);
+        }
         gl.Enable(EnableCap.CullFace);
         gl.DepthMask(true);
     }
+
+    /// <summary>The sky is drawn around the eye and pressed onto the far plane, so only the direction counts.</summary>
+    private static bool IsInView(Cloud cloud, Quaternion drift, in View view)
+    {
+        var centre = view.Eye + Vector3.Transform(cloud.Centre, drift) * SkyDistance;
+        var reach = new Vector3(cloud.Reach * SkyDistance);
+        return view.Sees(new Bounds(centre - reach, centre + reach));
+    }
+
+    private static (GpuMesh, Cloud[]) Upload(GL gl, (Shapes Shapes, Cloud[] Clouds) sky) =>
+        (new GpuMesh(gl, sky.Shapes.Vertices), sky.Clouds);
 
     private static void Draw(GpuMesh mesh, ShaderProgram program, Quaternion turn, Color tint)
     {

@@ -74,32 +74,51 @@ internal static class SkyShapes
         return stars;
     }
 
-    /// <summary>Flat-bottomed heaps of puffs. Only faces turned to the eye are kept, farthest first, so they need no depth.</summary>
-    public static Shapes Clouds()
+    /// <summary>
+    /// Flat-bottomed heaps of puffs, one run of vertices after another. Only faces turned to the eye are kept, farthest
+    /// first, so they need no depth; the farthest heap comes first too.
+    /// </summary>
+    public static (Shapes Shapes, Cloud[] Clouds) Clouds()
     {
         var random = new Random(12);
-        var faces = new List<(float Distance, Vector3 A, Vector3 B, Vector3 C)>();
+        List<(float Distance, Vector3 A, Vector3 B, Vector3 C)> faces = [];
+        var heaps =
+            new List<(Vector3 Centre, float Reach, List<(float Distance, Vector3 A, Vector3 B, Vector3 C)> Faces)>();
         for (var i = 0; i < CloudCount; i++)
         {
             var centre = Toward((i + Between(-0.3f, 0.3f)) * 360 / CloudCount, Between(15, 20) + i % 3 * Between(4, 9));
             var along = Vector3.Normalize(Vector3.Cross(centre, Vector3.UnitY));
             var (size, puffs) = (Between(0.04f, 0.07f) * (0.75f + centre.Y), random.Next(4, 7));
+            faces = [];
             for (var puff = 0; puff < puffs; puff++)
             {
                 var offset = puff - (puffs - 1) / 2f;
                 var radius = size * Between(0.85f, 1.15f) * (1.1f - 1.3f * MathF.Abs(offset) / puffs);
                 AddPuff(centre + along * offset * size * 0.8f + centre.Level() * Between(-0.4f, 0.4f) * size, radius);
             }
+            var reach = faces.Max(face =>
+                new[] { face.A, face.B, face.C }.Max(point => Vector3.Distance(point, centre))
+            );
+            heaps.Add((centre, reach, faces));
         }
 
-        var clouds = new Shapes();
-        foreach (var (_, a, b, c) in faces.OrderByDescending(face => face.Distance))
+        var (clouds, runs) = (new Shapes(), new List<Cloud>());
+        foreach (var heap in heaps.OrderByDescending(heap => heap.Faces.Average(face => face.Distance)))
         {
-            var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
-            if (Vector3.Dot(normal, a) < 0)
-                clouds.Triangle(new(a, Color.White, normal), new(b, Color.White, normal), new(c, Color.White, normal));
+            var first = clouds.Vertices.Length;
+            foreach (var (_, a, b, c) in heap.Faces.OrderByDescending(face => face.Distance))
+            {
+                var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+                if (Vector3.Dot(normal, a) < 0)
+                    clouds.Triangle(
+                        new(a, Color.White, normal),
+                        new(b, Color.White, normal),
+                        new(c, Color.White, normal)
+                    );
+            }
+            runs.Add(new(heap.Centre, heap.Reach, first, clouds.Vertices.Length - first));
         }
-        return clouds;
+        return (clouds, [.. runs]);
 
         float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
@@ -134,3 +153,6 @@ internal static class SkyShapes
     private static Vector3 Toward(float yaw, float elevation) =>
         Rotations.FromAngles(-elevation, yaw, 0).Turn(Vector3.UnitZ);
 }
+
+/// <summary>One heap of puffs: where it hangs, how far around that it reaches, and its run of vertices.</summary>
+internal readonly record struct Cloud(Vector3 Centre, float Reach, int First, int Count);

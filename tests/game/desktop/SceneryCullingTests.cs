@@ -54,6 +54,24 @@ public sealed class SceneryCullingTests
         Assert.Equal(isHidden, cover.Hides(center - Vector3.One, center + Vector3.UnitY, center + Vector3.One));
     }
 
+    [Fact]
+    public void EachCloudIsOneRunWhollyWithinItsReachAndTogetherTheyAreTheWholeSky()
+    {
+        var (shapes, clouds) = SkyShapes.Clouds();
+
+        var vertices = shapes.Vertices.ToArray();
+        Assert.Equal(vertices.Length, clouds.Sum(cloud => cloud.Count));
+        Assert.Equal(
+            Enumerable.Range(0, vertices.Length),
+            clouds.OrderBy(cloud => cloud.First).SelectMany(cloud => Enumerable.Range(cloud.First, cloud.Count))
+        );
+        foreach (var cloud in clouds)
+            Assert.All(
+                vertices[cloud.First..(cloud.First + cloud.Count)],
+                vertex => Assert.InRange(Vector3.Distance(vertex.Position, cloud.Centre), 0, cloud.Reach)
+            );
+    }
+
     private static Model Place(MeshBuilder mesh, Vector3 scale) =>
         new SceneObject("Scenery") { LocalScale = scale }.Add(new Model(mesh.Build()));
 }

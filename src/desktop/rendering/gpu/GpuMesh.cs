@@ -36,6 +36,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
     }
 
+    /// <summary>Draws a run of the triangles: <paramref name="count"/> vertices from <paramref name="first"/>.</summary>
+    public void Draw(int first, int count)
+    {
+        _gl.BindVertexArray(_array);
+        _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+    }
+
     public void Draw(ReadOnlySpan<uint> indices)
     {
         if (_indices == 0)
