@@ -1,4 +1,5 @@
 using AnglerBay.Desktop.Rendering.Gpu;
+using AnglerBay.Desktop.Rendering.Scenery;
 using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering;
@@ -16,6 +17,20 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
 
     private readonly Shapes _shapes = new();
     private readonly GpuMesh _mesh = new(gl);
+    private readonly List<Lamp> _halosInView = [];
+
+    /// <summary>Finds the lamps whose halos are in view and not hidden by the scenery, as just drawn.</summary>
+    public void Gather(in View view, MergedScenery scenery)
+    {
+        _halosInView.Clear();
+        foreach (var lamp in Lamp.All)
+        {
+            var bulb = lamp.Owner.Position;
+            var reach = new Bounds(bulb - new Vector3(HaloRadius), bulb + new Vector3(HaloRadius));
+            if (lamp.HasHalo && view.Sees(reach) && !scenery.Hides(reach))
+                _halosInView.Add(lamp);
+        }
+    }
 
     public void DrawInWorld(in View view, in Daylight light)
     {
@@ -33,7 +48,7 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
             );
         }
         if (light.LampsOn > 0)
-            foreach (var lamp in Lamp.All)
+            foreach (var lamp in _halosInView)
                 AddHalo(lamp, view, light.LampsOn);
         foreach (var effect in ParticleEffect.All)
             if (effect is Splash splash)
@@ -70,8 +85,6 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
     private void AddHalo(Lamp lamp, in View view, float strength)
     {
         var bulb = lamp.Owner.Position;
-        if (!lamp.HasHalo || !view.Sees(new Bounds(bulb - new Vector3(HaloRadius), bulb + new Vector3(HaloRadius))))
-            return;
         var color = Color.Lerp(lamp.Color, Color.White, 0.25f);
         _shapes.Rings(
             bulb + (view.Eye - bulb).Unit() * HaloRadius / 2,

@@ -69,6 +69,7 @@ internal sealed class Renderer
         _sky.Draw(light, view);
 
         var water = _water.Gather(view, _scenery);
+        _effects.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
         if (mirrorStrength > 0 && !_mirror.TryReuse(view))
             DrawMirrorImage(view, light, lamps, water!.Value.Level);

@@ -115,6 +115,19 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void ALampInTheOpenHasAHaloAtNight()
+    {
+        var (haloed, bare) = (new Vector3(4, 2, 0), new Vector3(-4, 2, 0));
+        World.Add(new SceneObject("Lamp") { LocalPosition = haloed }).Add(new Lamp { Range = 3 });
+        World.Add(new SceneObject("Lamp") { LocalPosition = bare }).Add(new Lamp { Range = 3, HasHalo = false });
+        _sky.SetValue(Sky.BlendValue, 1);
+        _sun.Intensity = 0;
+
+        var (glowing, plain) = (ColorAt(haloed), ColorAt(bare));
+        Assert.True(glowing.Red > plain.Red + 40, $"The halo is {glowing} beside {plain}.");
+    }
+
+    [WindowFact]
     public void AnOutlineRunsAroundAChildsModelWhileItIsEnabled()
     {
         var parent = World.Add(new SceneObject("Parent"));
