@@ -7,9 +7,13 @@ internal static unsafe class NativeHeap
     // Option numbers of the GNU C library's mallopt.
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int ArenaCount = -8;
 
     private const int KeptBytes = 16 << 20;
     private const int LargestPooledBlock = 1 << 20;
+
+    /// <summary>The driver's threads seldom allocate, and a pool for each thread would keep its own freed memory.</summary>
+    private const int Pools = 2;
 
     /// <summary>
     /// Software OpenGL takes and frees some megabytes in every frame. Left alone, the C library hands them back to the
@@ -25,5 +29,6 @@ internal static unsafe class NativeHeap
         var setOption = (delegate* unmanaged<int, int, int>)address;
         setOption(TrimThreshold, KeptBytes);
         setOption(MapThreshold, LargestPooledBlock);
+        setOption(ArenaCount, Pools);
     }
 }
