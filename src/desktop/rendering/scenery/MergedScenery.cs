@@ -111,7 +111,12 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
             isLast = packet.IsLast;
             DrawPacket(packet);
         }
-        Interlocked.Exchange(ref _failure, null)?.Throw();
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+        {
+            // What was kept of a choice cut short is not to be drawn again.
+            _chosenFor = null;
+            failure.Throw();
+        }
     }
 
     void IThreadPoolWorkItem.Execute()
