@@ -59,11 +59,8 @@ internal sealed class Batch : IDisposable
         foreach (var face in faces)
         {
             var (a, b, c) = (_corners[face.A], _corners[face.B], _corners[face.C]);
-            if (_isGone[face.Model] || !IsTurnedTo(eye - a, a, b, c) || cover.Hides(a, b, c))
-                continue;
-            chosen.Add(face.A);
-            chosen.Add(face.B);
-            chosen.Add(face.C);
+            if (!_isGone[face.Model] && IsTurnedTo(eye - a, a, b, c) && !cover.Hides(a, b, c))
+                Choose(face, chosen);
         }
         return (chosen.Count - before) / 3;
     }
@@ -73,7 +70,7 @@ internal sealed class Batch : IDisposable
     {
         foreach (var face in faces)
             if (!_isGone[face.Model] && IsTurnedTo(direction, _corners[face.A], _corners[face.B], _corners[face.C]))
-                Choose(face);
+                Choose(face, _chosen);
     }
 
     public void DrawChosen()
@@ -108,10 +105,10 @@ internal sealed class Batch : IDisposable
         Vector3.Dot(Vector3.Cross(b - a, c - a), direction) > 0;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private void Choose(Face face)
+    private static void Choose(Face face, List<uint> chosen)
     {
-        _chosen.Add(face.A);
-        _chosen.Add(face.B);
-        _chosen.Add(face.C);
+        chosen.Add(face.A);
+        chosen.Add(face.B);
+        chosen.Add(face.C);
     }
 }
