@@ -99,10 +99,13 @@ internal sealed class Renderer
         _effects.DrawOnScreen();
     }
 
+    /// <summary>Clears the window. The off-screen picture is kept for the world to be drawn into again.</summary>
     public void DrawNothing()
     {
         ResetState();
-        BeginPicture(hasSmoothEdges: false, Color.Black);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        Clear(Color.Black);
     }
 
     private void DrawMirrorImage(in View view, in Daylight light, Extras lamps, float waterLevel)
@@ -139,6 +142,11 @@ internal sealed class Renderer
         if (hasSmoothEdges)
             _smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height);
         ReturnToPicture();
+        Clear(ground);
+    }
+
+    private void Clear(Color ground)
+    {
         _gl.ClearColor(ground.R, ground.G, ground.B, 1);
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
     }
