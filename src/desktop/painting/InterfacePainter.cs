@@ -28,13 +28,29 @@ public sealed class InterfacePainter : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens.</summary>
+    /// <summary>
+    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. It is painted
+    /// three times: as it is, fading within a layer, and within rounded edges. To a software driver each of these is
+    /// a program of its own, which it would otherwise build in the frame that first needs it.
+    /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
         (_brush.Canvas, _brush.PixelsPerUnit) = (canvas, screen.Widget.LocalScale.X);
+        var looks = screen.Widget.AllBelow<Look>().ToList();
+        var window = SKRect.Create(Display.Width, Display.Height);
         canvas.Save();
-        foreach (var look in screen.Widget.AllBelow<Look>())
-            PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
+        PaintAll(looks, 1);
+
+        _layer.Color = SKColors.White.WithAlpha(byte.MaxValue / 2);
+        canvas.ResetMatrix();
+        canvas.SaveLayer(window, _layer);
+        PaintAll(looks, 0.5f);
+        canvas.Restore();
+
+        canvas.ResetMatrix();
+        _clip.SetRect(window, RingRadius, RingRadius);
+        canvas.ClipRoundRect(_clip, SKClipOperation.Intersect, antialias: true);
+        PaintAll(looks, 1);
         canvas.Restore();
     }
 
@@ -107,6 +123,12 @@ public sealed class InterfacePainter : IDisposable
                 opacity
             );
         }
+    }
+
+    private void PaintAll(List<Look> looks, float opacity)
+    {
+        foreach (var look in looks)
+            PaintLook(look, Brush.RectOf(look.Widget.Bounds), opacity);
     }
 
     private void PaintLook(Look look, SKRect rect, float opacity)
