@@ -29,28 +29,22 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. It is painted
-    /// three times: as it is, fading within a layer, and within rounded edges. To a software driver each of these is
-    /// a program of its own, which it would otherwise build in the frame that first needs it.
+    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. Its pictures are
+    /// painted once more within rounded edges, as a mask paints what it holds: to a software driver that is a program
+    /// of its own, which it would otherwise build in the frame that first needs it, as a card opens.
     /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
         (_brush.Canvas, _brush.PixelsPerUnit) = (canvas, screen.Widget.LocalScale.X);
         var looks = screen.Widget.AllBelow<Look>().ToList();
-        var window = SKRect.Create(Display.Width, Display.Height);
         canvas.Save();
-        PaintAll(looks, 1);
-
-        _layer.Color = SKColors.White.WithAlpha(byte.MaxValue / 2);
-        canvas.ResetMatrix();
-        canvas.SaveLayer(window, _layer);
-        PaintAll(looks, 0.5f);
-        canvas.Restore();
+        PaintAll(looks);
 
         canvas.ResetMatrix();
+        var window = SKRect.Create(Display.Width, Display.Height);
         _clip.SetRect(window, RingRadius, RingRadius);
         canvas.ClipRoundRect(_clip, SKClipOperation.Intersect, antialias: true);
-        PaintAll(looks, 1);
+        PaintAll(looks.Where(look => look is Picture { Sprite.Key: not null }));
         canvas.Restore();
     }
 
@@ -125,10 +119,10 @@ public sealed class InterfacePainter : IDisposable
         }
     }
 
-    private void PaintAll(List<Look> looks, float opacity)
+    private void PaintAll(IEnumerable<Look> looks)
     {
         foreach (var look in looks)
-            PaintLook(look, Brush.RectOf(look.Widget.Bounds), opacity);
+            PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
     }
 
     private void PaintLook(Look look, SKRect rect, float opacity)
