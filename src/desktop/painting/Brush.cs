@@ -31,6 +31,12 @@ internal sealed class Brush : IDisposable
     /// <summary>Of the canvas at rest, so that a sprite is not rasterised anew while it grows.</summary>
     public float PixelsPerUnit { get; set; }
 
+    /// <summary>Whether a new sprite is drawn before it is shown, instead of by a worker for a later frame.</summary>
+    public bool WaitsForSprites
+    {
+        set => _sprites.Waits = value;
+    }
+
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
     public static float Fitted(float radius, SKRect rect) =>

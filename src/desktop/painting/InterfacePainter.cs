@@ -35,7 +35,7 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
-        (_brush.Canvas, _brush.PixelsPerUnit) = (canvas, screen.Widget.LocalScale.X);
+        (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
         var looks = screen.Widget.AllBelow<Look>().ToList();
         canvas.Save();
         PaintAll(looks);
@@ -46,6 +46,7 @@ public sealed class InterfacePainter : IDisposable
         canvas.ClipRoundRect(_clip, SKClipOperation.Intersect, antialias: true);
         PaintAll(looks.Where(look => look is Picture { Sprite.Key: not null }));
         canvas.Restore();
+        _brush.WaitsForSprites = false;
     }
 
     public void Dispose()

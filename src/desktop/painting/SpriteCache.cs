@@ -12,16 +12,34 @@ internal sealed class SpriteCache : IDisposable
     private const int LargestStep = 256;
 
     private readonly Dictionary<(string Key, int Side), SKImage?> _images = [];
+    private readonly Dictionary<(string Key, int Side), Task<SKImage>> _drawing = [];
     private readonly Dictionary<string, (SKRect Place, SKImage? Image)> _backdrops = [];
     private readonly HashSet<string> _unreadable = [];
 
-    /// <summary>Nothing for a sprite that cannot be read, which is reported once.</summary>
+    /// <summary>While set, a sprite is drawn in the frame that asks for it, as a screen is rehearsed.</summary>
+    public bool Waits { get; set; }
+
+    /// <summary>
+    /// Nothing for a sprite that cannot be read, which is reported once. On a graphics card a new sprite is drawn on a
+    /// worker, and until it is ready the same sprite at another size stands in, or nothing for that frame.
+    /// </summary>
     public SKImage? Get(string key, float longestSidePixels, SKCanvas target)
     {
         var side = SideFor((int)Math.Clamp(longestSidePixels, SmallestSide, LargestSide));
-        if (!_images.TryGetValue((key, side), out var image))
-            _images[(key, side)] = image = Drawing(key) is { } picture ? Rasterise(picture, side, target) : null;
-        return image;
+        if (_images.TryGetValue((key, side), out var image))
+            return image;
+        if (Drawing(key) is not { } picture)
+            return _images[(key, side)] = null;
+        if (target.Context is not GRContext graphicsCard || Waits || !Platform.HasWorkerThreads)
+            return _images[(key, side)] = Rasterise(picture, side, target);
+
+        if (!_drawing.TryGetValue((key, side), out var drawing))
+            _drawing[(key, side)] = drawing = Task.Run(() => Rasterise(picture, side, target: null));
+        if (!drawing.IsCompleted)
+            return StandIn(key);
+        _drawing.Remove((key, side));
+        using var pixels = drawing.Result;
+        return _images[(key, side)] = pixels.ToTextureImage(graphicsCard);
     }
 
     /// <summary>The part in view of a drawing that is stretched over a place, pixel for pixel.</summary>
@@ -39,6 +57,8 @@ internal sealed class SpriteCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var drawing in _drawing.Values)
+            drawing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         foreach (var image in _images.Values.Concat(_backdrops.Values.Select(backdrop => backdrop.Image)))
             image?.Dispose();
     }
@@ -48,19 +68,28 @@ internal sealed class SpriteCache : IDisposable
             ? (int)BitOperations.RoundUpToPowerOf2((uint)pixels)
             : (pixels + LargestStep - 1) / LargestStep * LargestStep;
 
-    private static SKImage Rasterise(SKPicture picture, int side, SKCanvas target)
+    private SKImage? StandIn(string key)
+    {
+        foreach (var ((known, _), image) in _images)
+            if (known == key && image is not null)
+                return image;
+        return null;
+    }
+
+    private static SKImage Rasterise(SKPicture picture, int side, SKCanvas? target)
     {
         var place = SKRect.Create(SKRect.Create(side, side).AspectFit(picture.CullRect.Size).Size);
         return Rasterise(picture, new SKImageInfo(Maths.Round(place.Width), Maths.Round(place.Height)), place, target);
     }
 
-    private static SKImage Rasterise(SKPicture picture, SKImageInfo size, SKRect place, SKCanvas target)
+    /// <summary>Without a target, the pixels are left in memory, for a worker.</summary>
+    private static SKImage Rasterise(SKPicture picture, SKImageInfo size, SKRect place, SKCanvas? target)
     {
         using var surface = SKSurface.Create(size);
         surface.Canvas.Translate(place.Location);
         surface.Canvas.Scale(place.Width / picture.CullRect.Width);
         surface.Canvas.DrawPicture(picture);
-        if (target.Context is not GRContext graphicsCard)
+        if (target?.Context is not GRContext graphicsCard)
             return surface.Snapshot();
 
         // Drawn as they are, the pixels would be kept twice.

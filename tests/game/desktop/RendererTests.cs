@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Models;
+using AnglerBay.Authoring.Screens.Kit;
 using AnglerBay.Desktop;
 using SkiaSharp;
 
@@ -165,6 +166,27 @@ public sealed class RendererTests : IDisposable
 
         Assert.Equal(new Vector2(900, 400), Display.Size);
         Assert.True(ColorAt(buried) is { Red: > 180, Green: 0 });
+    }
+
+    [WindowFact]
+    public void ASpriteNewToTheGraphicsCardIsDrawnAside()
+    {
+        _host.Step();
+        var ground = CentreColor();
+        World.Add(Pieces.Screen("Screen", Depth.Popups, Pieces.Icon("star", 600)));
+
+        var frames = 0;
+        while (CentreColor() == ground && ++frames < 60)
+            _host.Step();
+        Assert.True(frames < 60, "The sprite was never shown.");
+    }
+
+    private SKColor CentreColor()
+    {
+        var file = Path.Combine(_folder, "shot.png");
+        _host.SaveScreenshot(file);
+        using var picture = SKBitmap.Decode(file);
+        return picture.GetPixel(Display.Width / 2, Display.Height / 2);
     }
 
     private static SceneObject AddBox(
