@@ -28,18 +28,14 @@ internal sealed class SpriteCache : IDisposable
         var side = SideFor((int)Math.Clamp(longestSidePixels, SmallestSide, LargestSide));
         if (_images.TryGetValue((key, side), out var image))
             return image;
+        if (_drawing.TryGetValue((key, side), out var drawing))
+            return drawing.IsCompleted ? Upload(key, side, drawing, target) : StandIn(key);
         if (Drawing(key) is not { } picture)
             return _images[(key, side)] = null;
-        if (target.Context is not GRContext graphicsCard || Waits || !Platform.HasWorkerThreads)
+        if (target.Context is not GRContext || Waits || !Platform.HasWorkerThreads)
             return _images[(key, side)] = Rasterise(picture, side, target);
-
-        if (!_drawing.TryGetValue((key, side), out var drawing))
-            _drawing[(key, side)] = drawing = Task.Run(() => Rasterise(picture, side, target: null));
-        if (!drawing.IsCompleted)
-            return StandIn(key);
-        _drawing.Remove((key, side));
-        using var pixels = drawing.Result;
-        return _images[(key, side)] = pixels.ToTextureImage(graphicsCard);
+        _drawing[(key, side)] = DrawAside(picture, side);
+        return StandIn(key);
     }
 
     /// <summary>The part in view of a drawing that is stretched over a place, pixel for pixel.</summary>
@@ -67,6 +63,17 @@ internal sealed class SpriteCache : IDisposable
         pixels <= LargestStep
             ? (int)BitOperations.RoundUpToPowerOf2((uint)pixels)
             : (pixels + LargestStep - 1) / LargestStep * LargestStep;
+
+    /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise make room for what this captures.</summary>
+    private static Task<SKImage> DrawAside(SKPicture picture, int side) =>
+        Task.Run(() => Rasterise(picture, side, target: null));
+
+    private SKImage Upload(string key, int side, Task<SKImage> drawing, SKCanvas target)
+    {
+        _drawing.Remove((key, side));
+        using var pixels = drawing.Result;
+        return _images[(key, side)] = pixels.ToTextureImage((GRContext)target.Context!);
+    }
 
     private SKImage? StandIn(string key)
     {
