@@ -28,23 +28,13 @@ public sealed class InterfacePainter : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>
-    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. Its pictures are
-    /// painted once more within rounded edges, as a mask paints what it holds: to a software driver that is a program
-    /// of its own, which it would otherwise build in the frame that first needs it, as a card opens.
-    /// </summary>
+    /// <summary>Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens.</summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
         (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
-        var looks = screen.Widget.AllBelow<Look>().ToList();
         canvas.Save();
-        PaintAll(looks);
-
-        canvas.ResetMatrix();
-        var window = SKRect.Create(Display.Width, Display.Height);
-        _clip.SetRect(window, RingRadius, RingRadius);
-        canvas.ClipRoundRect(_clip, SKClipOperation.Intersect, antialias: true);
-        PaintAll(looks.Where(look => look is Picture { Sprite.Key: not null }));
+        foreach (var look in screen.Widget.AllBelow<Look>())
+            PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
         canvas.Restore();
         _brush.WaitsForSprites = false;
     }
@@ -118,12 +108,6 @@ public sealed class InterfacePainter : IDisposable
                 opacity
             );
         }
-    }
-
-    private void PaintAll(IEnumerable<Look> looks)
-    {
-        foreach (var look in looks)
-            PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
     }
 
     private void PaintLook(Look look, SKRect rect, float opacity)
