@@ -73,9 +73,10 @@ public sealed class DesktopHost : Host
     }
 
     /// <summary>Writes the picture as it stands, without playing a frame.</summary>
-    public void SaveScreenshot(string pngFile)
+    /// <param name="waitsForSprites">Whether a sprite new to the graphics card is drawn for it, not for a later frame.</param>
+    public void SaveScreenshot(string pngFile, bool waitsForSprites = true)
     {
-        Draw(showsWorld: true);
+        Draw(showsWorld: true, waitsForSprites);
         _window.SavePicture(pngFile);
     }
 
@@ -127,13 +128,13 @@ public sealed class DesktopHost : Host
         return new Window(options.Width, options.Height);
     }
 
-    private void Draw(bool showsWorld)
+    private void Draw(bool showsWorld, bool waitsForSprites = false)
     {
         if (showsWorld && !Curtain.IsClosed)
             _renderer.DrawWorld();
         else
             _renderer.DrawNothing();
-        _interface.Draw();
+        _interface.Draw(waitsForSprites);
         _renderer.DrawOverInterface();
     }
 

@@ -18,9 +18,10 @@ public sealed class InterfacePainter : IDisposable
 
     private SKCanvas Canvas => _brush.Canvas;
 
-    public void Paint(SKCanvas canvas)
+    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Paint(SKCanvas canvas, bool waitsForSprites = false)
     {
-        _brush.Canvas = canvas;
+        (_brush.Canvas, _brush.WaitsForSprites) = (canvas, waitsForSprites);
         canvas.Save();
         for (var i = 0; i < ScreenCanvas.All.Count; i++)
             if (!Curtain.Hides(ScreenCanvas.All[i]))

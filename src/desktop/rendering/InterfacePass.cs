@@ -32,9 +32,10 @@ internal sealed class InterfacePass : IDisposable
         _context.SetResourceCacheLimit(ReusedBytes);
     }
 
-    public void Draw()
+    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Draw(bool waitsForSprites = false)
     {
-        _painter.Paint(TakeOverWindow());
+        _painter.Paint(TakeOverWindow(), waitsForSprites);
         _context.Flush();
     }
 

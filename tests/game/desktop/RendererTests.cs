@@ -169,22 +169,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void ASpriteNewToTheGraphicsCardIsDrawnAside()
+    public void ASpriteNewToTheGraphicsCardIsDrawnAsideYetAPictureKeptWaitsForIt()
     {
         _host.Step();
-        var ground = CentreColor();
-        World.Add(Pieces.Screen("Screen", Depth.Popups, Pieces.Icon("star", 600)));
+        var ground = CentreColor(waitsForSprites: false);
+        var screen = World.Add(Pieces.Screen("Screen", Depth.Popups, Pieces.Icon("star", 600)));
 
         var frames = 0;
-        while (CentreColor() == ground && ++frames < 60)
+        while (CentreColor(waitsForSprites: false) == ground && ++frames < 60)
             _host.Step();
         Assert.True(frames < 60, "The sprite was never shown.");
+
+        screen.IsOn = false;
+        World.Add(Pieces.Screen("Kept", Depth.Popups, Pieces.Icon("money", 300)));
+        Assert.NotEqual(ground, CentreColor(waitsForSprites: true));
     }
 
-    private SKColor CentreColor()
+    private SKColor CentreColor(bool waitsForSprites)
     {
         var file = Path.Combine(_folder, "shot.png");
-        _host.SaveScreenshot(file);
+        _host.SaveScreenshot(file, waitsForSprites);
         using var picture = SKBitmap.Decode(file);
         return picture.GetPixel(Display.Width / 2, Display.Height / 2);
     }
