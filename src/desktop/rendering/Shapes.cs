@@ -51,5 +51,5 @@ internal sealed class Shapes
         }
     }
 
-    private void Add(params ReadOnlySpan<Vertex> corners) => _vertices.AddRange(corners);
+    public void Add(params ReadOnlySpan<Vertex> corners) => _vertices.AddRange(corners);
 }

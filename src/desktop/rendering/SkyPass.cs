@@ -14,12 +14,12 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
     private static readonly Color Moonlight = Color.Hex("#F1F4FF");
 
     private readonly GpuMesh _dome = new(gl, SkyShapes.Dome().Vertices);
-    private readonly GpuMesh _stars = new(gl, SkyShapes.Stars().Vertices);
+    private readonly (GpuMesh Mesh, SkyPatch[] Patches) _stars = Upload(gl, SkyShapes.Stars());
     private readonly GpuMesh _sun = new(gl, SkyShapes.Sun().Vertices);
     private readonly GpuMesh _moon = new(gl, SkyShapes.Moon().Vertices);
-    private readonly (GpuMesh Mesh, Cloud[] Heaps) _clouds = Upload(gl, SkyShapes.Clouds());
+    private readonly (GpuMesh Mesh, SkyPatch[] Heaps) _clouds = Upload(gl, SkyShapes.Clouds());
 
-    /// <param name="view">Only the clouds in it are drawn: most of the ring is behind or beside the eye.</param>
+    /// <param name="view">Only the clouds and stars in it are drawn: most of the sky is behind or beside the eye.</param>
     public void Draw(in Daylight light, in View view)
     {
         gl.DepthMask(false);
@@ -27,7 +27,14 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
         Draw(_dome, shaders.Dome, Quaternion.Identity, Color.White);
 
         gl.Enable(EnableCap.Blend);
-        Draw(_stars, shaders.SkyLights, Quaternion.Identity, Color.White.WithAlpha(light.StarsOn));
+        if (light.StarsOn > 0)
+        {
+            shaders.SkyLights.Use();
+            shaders.SkyLights.Place(Matrix4x4.Identity, Color.White.WithAlpha(light.StarsOn));
+            foreach (var patch in _stars.Patches)
+                if (IsInView(patch, Quaternion.Identity, view))
+                    _stars.Mesh.Draw(patch.First, patch.Count);
+        }
         Draw(_moon, shaders.SkyLights, Rotations.Facing(Daylight.ToMoon), Moonlight.WithAlpha(light.MoonOn));
         Draw(_sun, shaders.SkyLights, Rotations.Facing(light.ToSunDisc), light.SunDisc);
         gl.Disable(EnableCap.Blend);
@@ -46,15 +53,15 @@ internal sealed class SkyPass(GL gl, Shaders shaders)
     }
 
     /// <summary>The sky is drawn around the eye and pressed onto the far plane, so only the direction counts.</summary>
-    private static bool IsInView(Cloud cloud, Quaternion drift, in View view)
+    private static bool IsInView(SkyPatch patch, Quaternion drift, in View view)
     {
-        var centre = view.Eye + Vector3.Transform(cloud.Centre, drift) * SkyDistance;
-        var reach = new Vector3(cloud.Reach * SkyDistance);
+        var centre = view.Eye + Vector3.Transform(patch.Centre, drift) * SkyDistance;
+        var reach = new Vector3(patch.Reach * SkyDistance);
         return view.Sees(new Bounds(centre - reach, centre + reach));
     }
 
-    private static (GpuMesh, Cloud[]) Upload(GL gl, (Shapes Shapes, Cloud[] Clouds) sky) =>
-        (new GpuMesh(gl, sky.Shapes.Vertices), sky.Clouds);
+    private static (GpuMesh, SkyPatch[]) Upload(GL gl, (Shapes Shapes, SkyPatch[] Patches) sky) =>
+        (new GpuMesh(gl, sky.Shapes.Vertices), sky.Patches);
 
     private static void Draw(GpuMesh mesh, ShaderProgram program, Quaternion turn, Color tint)
     {

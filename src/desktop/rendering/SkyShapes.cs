@@ -5,6 +5,9 @@ internal static class SkyShapes
 {
     private const int DomeSides = 24;
     private const int StarCount = 520;
+    private const int LowStarPatches = 12;
+    private const int HighStarPatches = 6;
+    private const float HighStarsFrom = 40;
     private const int CloudCount = 19;
     private const int PuffSides = 7;
     private const int PuffBands = 3;
@@ -50,35 +53,55 @@ internal static class SkyShapes
         return moon;
     }
 
-    public static Shapes Stars()
+    /// <summary>In patches of the sky, so that only those in view need be drawn.</summary>
+    public static (Shapes Shapes, SkyPatch[] Patches) Stars()
     {
-        var (stars, random) = (new Shapes(), new Random(7));
+        var random = new Random(7);
+        var patches = new List<Vertex[]>[LowStarPatches + HighStarPatches];
+        for (var i = 0; i < patches.Length; i++)
+            patches[i] = [];
         for (var i = 0; i < StarCount; i++)
         {
-            var place = Toward(
-                random.NextSingle() * 360,
-                float.RadiansToDegrees(MathF.Asin(random.NextSingle() * 0.99f))
-            );
+            var (yaw, sine) = (random.NextSingle() * 360, random.NextSingle() * 0.99f);
+            var elevation = float.RadiansToDegrees(MathF.Asin(sine));
+            var place = Toward(yaw, elevation);
             var brightness = MathF.Pow(random.NextSingle(), 3);
             var x = Vector3.Normalize(Vector3.Cross(place, Vector3.UnitY)) * float.Lerp(0.0009f, 0.0016f, brightness);
             var y = Vector3.Cross(x, place);
             var color = Color.Lerp(Color.Hex("#BBD0FF"), Color.Hex("#FFF4D6"), random.NextSingle());
-            stars.Quad(
+            var star = new Shapes();
+            star.Quad(
                 place,
                 x + y,
                 y - x,
                 color.WithAlpha(float.Lerp(0.4f, 1, brightness)),
                 glow: random.NextSingle() * 0.6f
             );
+            var patch =
+                elevation < HighStarsFrom
+                    ? (int)(yaw / 360 * LowStarPatches)
+                    : LowStarPatches + (int)(yaw / 360 * HighStarPatches);
+            patches[Math.Min(patch, patches.Length - 1)].Add(star.Vertices.ToArray());
         }
-        return stars;
+
+        var (stars, runs) = (new Shapes(), new List<SkyPatch>());
+        foreach (var patch in patches.Where(patch => patch.Count > 0))
+        {
+            var first = stars.Vertices.Length;
+            var corners = patch.SelectMany(star => star).ToArray();
+            stars.Add(corners);
+            var centre = Vector3.Normalize(corners.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position));
+            var reach = corners.Max(corner => Vector3.Distance(corner.Position, centre));
+            runs.Add(new(centre, reach, first, corners.Length));
+        }
+        return (stars, [.. runs]);
     }
 
     /// <summary>
     /// Flat-bottomed heaps of puffs, one run of vertices after another. Only faces turned to the eye are kept, farthest
     /// first, so they need no depth; the farthest heap comes first too.
     /// </summary>
-    public static (Shapes Shapes, Cloud[] Clouds) Clouds()
+    public static (Shapes Shapes, SkyPatch[] Clouds) Clouds()
     {
         var random = new Random(12);
         List<(float Distance, Vector3 A, Vector3 B, Vector3 C)> faces = [];
@@ -102,7 +125,7 @@ internal static class SkyShapes
             heaps.Add((centre, reach, faces));
         }
 
-        var (clouds, runs) = (new Shapes(), new List<Cloud>());
+        var (clouds, runs) = (new Shapes(), new List<SkyPatch>());
         foreach (var heap in heaps.OrderByDescending(heap => heap.Faces.Average(face => face.Distance)))
         {
             var first = clouds.Vertices.Length;
@@ -154,5 +177,5 @@ internal static class SkyShapes
         Rotations.FromAngles(-elevation, yaw, 0).Turn(Vector3.UnitZ);
 }
 
-/// <summary>One heap of puffs: where it hangs, how far around that it reaches, and its run of vertices.</summary>
-internal readonly record struct Cloud(Vector3 Centre, float Reach, int First, int Count);
+/// <summary>A run of vertices in one part of the sky, such as a heap of puffs: where it hangs, and how far around that it reaches.</summary>
+internal readonly record struct SkyPatch(Vector3 Centre, float Reach, int First, int Count);

@@ -54,10 +54,12 @@ public sealed class SceneryCullingTests
         Assert.Equal(isHidden, cover.Hides(center - Vector3.One, center + Vector3.UnitY, center + Vector3.One));
     }
 
-    [Fact]
-    public void EachCloudIsOneRunWhollyWithinItsReachAndTogetherTheyAreTheWholeSky()
+    [Theory]
+    [InlineData("clouds")]
+    [InlineData("stars")]
+    public void EachPatchOfSkyIsOneRunWhollyWithinItsReachAndTogetherTheyAreTheWholeSky(string what)
     {
-        var (shapes, clouds) = SkyShapes.Clouds();
+        var (shapes, clouds) = what == "clouds" ? SkyShapes.Clouds() : SkyShapes.Stars();
 
         var vertices = shapes.Vertices.ToArray();
         Assert.Equal(vertices.Length, clouds.Sum(cloud => cloud.Count));
@@ -66,10 +68,14 @@ public sealed class SceneryCullingTests
             clouds.OrderBy(cloud => cloud.First).SelectMany(cloud => Enumerable.Range(cloud.First, cloud.Count))
         );
         foreach (var cloud in clouds)
+        {
+            // A patch that took in most of the sky would be drawn whichever way the eye looked.
+            Assert.InRange(cloud.Reach, 0, 0.6f);
             Assert.All(
                 vertices[cloud.First..(cloud.First + cloud.Count)],
                 vertex => Assert.InRange(Vector3.Distance(vertex.Position, cloud.Centre), 0, cloud.Reach)
             );
+        }
     }
 
     private static Model Place(MeshBuilder mesh, Vector3 scale) =>
