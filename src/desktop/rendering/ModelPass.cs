@@ -28,6 +28,16 @@ internal sealed class ModelPass(GL gl)
         }
     }
 
+    /// <summary>Leaves out what stands wholly behind the scenery drawn so far. Markers show through it, so they stay.</summary>
+    public void LeaveOutHidden(MergedScenery scenery)
+    {
+        var kept = 0;
+        for (var i = 0; i < _inView.Count; i++)
+            if (_inView[i].Surface == Surface.Marker || !scenery.Hides(Bounds.Around(_inView[i])))
+                _inView[kept++] = _inView[i];
+        _inView.RemoveRange(kept, _inView.Count - kept);
+    }
+
     public bool Has(Surface surface)
     {
         foreach (var model in _inView)

@@ -65,6 +65,7 @@ internal sealed class Renderer
 
         _shaders.Lit(shadows | lamps).Use();
         _scenery.Draw(view, quality.DetailReach);
+        _models.LeaveOutHidden(_scenery);
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _sky.Draw(light, view);
 
