@@ -29,14 +29,21 @@ public sealed class InterfacePainter : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens.</summary>
+    /// <summary>
+    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. Each look is
+    /// clipped by the masks that it will be painted within: a look within rounded edges needs a shader of its own, and
+    /// preparing that in the frame that first shows it can take several milliseconds.
+    /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
         (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
-        canvas.Save();
         foreach (var look in screen.Widget.AllBelow<Look>())
+        {
+            canvas.Save();
+            ClipAsPainted(look.Widget, screen.Widget);
             PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
-        canvas.Restore();
+            canvas.Restore();
+        }
         _brush.WaitsForSprites = false;
     }
 
@@ -123,6 +130,24 @@ public sealed class InterfacePainter : IDisposable
     private void PaintMasked(Widget child, Mask mask, float opacity)
     {
         Canvas.Save();
+        ClipTo(mask, child);
+        PaintTree(child, opacity);
+        Canvas.Restore();
+    }
+
+    /// <summary>Clips to every mask of the screen that a widget is painted within, the outermost first.</summary>
+    private void ClipAsPainted(Widget widget, Widget screen)
+    {
+        // A widget on top is painted after the rest of its screen, outside its parents' masks.
+        if (widget == screen || widget.IsOnTop || widget.Parent is not Widget parent)
+            return;
+        ClipAsPainted(parent, screen);
+        if (parent.Find<Mask>() is { } mask)
+            ClipTo(mask, widget);
+    }
+
+    private void ClipTo(Mask mask, Widget child)
+    {
         Enter(mask.Widget);
         var rect = Brush.RectOf(mask.Widget.Bounds);
         var radius = Brush.Fitted(mask.Radius, rect);
@@ -132,8 +157,6 @@ public sealed class InterfacePainter : IDisposable
             Mask.IsInvertedFor(child) ? SKClipOperation.Difference : SKClipOperation.Intersect,
             antialias: radius > 0
         );
-        PaintTree(child, opacity);
-        Canvas.Restore();
     }
 
     /// <summary>Widgets and the screen have +Y up, Skia has it down, so both ends are flipped.</summary>

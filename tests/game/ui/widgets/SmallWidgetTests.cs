@@ -72,6 +72,25 @@ public sealed class SmallWidgetTests : KitTest
         Assert.Equal((SKColors.White, SKColors.Black), (picture.GetPixel(100, 100), picture.GetPixel(100, 620)));
     }
 
+    [Fact]
+    public void ARehearsalPaintsEachLookWithinTheRoundedMasksAboveIt()
+    {
+        var ink = Group("Ink").Sized(4000, 4000).With(new Picture { Color = Color.Black });
+        Show(Group("Window", ink).Sized(300, 300).At(Anchor.TopLeft).With(new Mask { Radius = 150 }));
+
+        using var picture = new SKBitmap(Display.Width, Display.Height);
+        using (var canvas = new SKCanvas(picture))
+        using (var painter = new InterfacePainter())
+        {
+            canvas.Clear(SKColors.White);
+            painter.Rehearse(ScreenCanvas.All.Single(screen => screen.Widget.Name == "Screen"), canvas);
+        }
+        Assert.Equal(
+            (SKColors.Black, SKColors.White, SKColors.White),
+            (picture.GetPixel(100, 100), picture.GetPixel(8, 8), picture.GetPixel(100, 620))
+        );
+    }
+
     [Theory]
     [InlineData(FillStyle.LeftToRight, -140, 0)]
     [InlineData(FillStyle.Clockwise, 60, -60)]
