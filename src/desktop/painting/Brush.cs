@@ -9,6 +9,7 @@ internal sealed class Brush : IDisposable
     private const float TextDrop = 0.6f;
     private const int MostTints = 256;
     private const float TallPlate = 120;
+    private const float LeastTextPixels = 2;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Color LipShade = new(0.78f, 0.72f, 0.62f);
@@ -74,8 +75,13 @@ internal sealed class Brush : IDisposable
     public void Draw(Label label, float opacity)
     {
         opacity *= label.Color.A;
+        var bounds = RectOf(label.TextBounds);
+        // Letters too small to read, as in the first frames of a card that grows from nothing, are left out: within
+        // rounded edges they would need a shader that no other frame uses.
+        if (Canvas.TotalMatrix.MapRect(bounds) is { Height: < LeastTextPixels } or { Width: < LeastTextPixels })
+            return;
         var (glyphs, sprites) = label.Layout.Drawing();
-        var corner = RectOf(label.TextBounds).Location;
+        var corner = bounds.Location;
         if (glyphs is not null)
         {
             if (label.OutlineWidth > 0)
