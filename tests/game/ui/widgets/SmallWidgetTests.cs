@@ -92,6 +92,21 @@ public sealed class SmallWidgetTests : KitTest
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(0.04f, false)]
+    public void LettersTooSmallToReadAreLeftOut(float scale, bool isPainted)
+    {
+        var label = Show(Text("Perch", 60).Sized(400, 100));
+        label.Color = Color.Black;
+        label.Widget.LocalScale = new Vector3(scale, scale, 1);
+        Player.WaitFrames();
+
+        using var picture = Paint();
+        var inked = picture.Pixels.Count(pixel => pixel != SKColors.White);
+        Assert.Equal(isPainted, inked > 0);
+    }
+
+    [Theory]
     [InlineData(FillStyle.LeftToRight, -140, 0)]
     [InlineData(FillStyle.Clockwise, 60, -60)]
     public void AQuarterFillPaintsOnlyItsQuarter(FillStyle style, int x, int y)
