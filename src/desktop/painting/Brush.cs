@@ -189,7 +189,15 @@ internal sealed class Brush : IDisposable
     private void DrawRounded(SKRect rect, float radius, SKPaint paint)
     {
         radius = Fitted(radius, rect);
-        Canvas.DrawRoundRect(rect, radius, radius, paint);
+        // With no rounding left, as in the first frames of a plate that grows from nothing, a fill is drawn as the
+        // square faces are. Smooth edges there would need a shader that no other frame uses.
+        if (radius == 0 && paint.Style == SKPaintStyle.Fill)
+        {
+            _flat.Color = paint.Color;
+            Canvas.DrawRect(rect, _flat);
+        }
+        else
+            Canvas.DrawRoundRect(rect, radius, radius, paint);
     }
 
     private void DrawSprite(string key, SKRect rect, Color tint, float opacity)
