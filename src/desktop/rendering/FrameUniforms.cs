@@ -9,7 +9,8 @@ internal readonly struct FrameUniforms(
     in Daylight light,
     Quality quality,
     ShadowMap shadows,
-    LampMap lamps
+    LampMap lamps,
+    (int Width, int Height) picture
 )
 {
     /// <summary>Every wave's period divides this, so time can wrap unseen before a float grows coarse.</summary>
@@ -24,8 +25,8 @@ internal readonly struct FrameUniforms(
     private readonly Color _groundAmbient = light.GroundAmbient.WithAlpha(1f / ShadowMap.Side);
     private readonly Color _horizon = light.Horizon.WithAlpha(1 / lamps.Side);
     private readonly Color _zenith = light.Zenith.WithAlpha(lamps.Height);
-    private readonly Vector4 _toDisc = new(light.ToDisc, 2f / Display.Width);
-    private readonly Color _discColor = light.Glitter.WithAlpha(2f / Display.Height);
+    private readonly Vector4 _toDisc = new(light.ToDisc, 2f / picture.Width);
+    private readonly Color _discColor = light.Glitter.WithAlpha(2f / picture.Height);
     private readonly Color _haze = light.Haze;
     private readonly Vector4 _lampMapCorner = new(lamps.Corner, 0);
 }

@@ -17,7 +17,8 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
 
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(mesh => new GpuMesh(gl, Hull(mesh)));
 
-    public void Draw(in View view)
+    /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
+    public void Draw(in View view, int pictureHeight)
     {
         _hulls.CountFrame();
         if (Outline.All.IsEmpty)
@@ -36,7 +37,7 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             DrawTree(outline.Owner, outline.Color, view);
             gl.ColorMask(true, true, true, true);
             gl.Enable(EnableCap.DepthTest);
-            shaders.Outline.SetAmount(Display.Height * ShareOfScreenHeight);
+            shaders.Outline.SetAmount(pictureHeight * ShareOfScreenHeight);
             DrawTree(outline.Owner, outline.Color, view);
             if (!outline.ShowsThroughWalls)
                 continue;

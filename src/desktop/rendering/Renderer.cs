@@ -10,6 +10,8 @@ internal sealed class Renderer
     /// <summary>The nearest share of the depth range: markers drawn within it cover the world, yet hide their own backs.</summary>
     private const double MarkerDepth = 0.01;
 
+    private const uint SmoothingSamples = 4;
+
     private readonly GL _gl;
     private readonly uint _frameBlock;
     private readonly Shaders _shaders;
@@ -23,7 +25,10 @@ internal sealed class Renderer
     private readonly SignPass _signs;
     private readonly EffectsPass _effects;
     private readonly OutlinePass _outlines;
-    private MultisampleTarget? _smoothTarget;
+    private OffscreenPicture? _offscreen;
+
+    /// <summary>The size of the picture that the world is drawn into this frame.</summary>
+    private (int Width, int Height) _picture;
 
     public Renderer(GL gl)
     {
@@ -49,7 +54,12 @@ internal sealed class Renderer
             DrawNothing();
             return;
         }
-        var (view, light, quality) = (new View(camera), new Daylight(), Quality.Current);
+        var quality = Quality.Current;
+        _picture = (
+            (Display.Width + quality.Coarseness - 1) / quality.Coarseness,
+            (Display.Height + quality.Coarseness - 1) / quality.Coarseness
+        );
+        var (view, light) = (new View(camera, _picture.Height), new Daylight());
         var lamps = light.LampsOn > 0 ? Extras.Lamps : Extras.None;
         var shadows = light.IsSunUp ? quality.Shadows : Extras.None;
 
@@ -85,10 +95,10 @@ internal sealed class Renderer
         _gl.Flush();
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
-        _outlines.Draw(view);
+        _outlines.Draw(view, _picture.Height);
         if (_models.Has(Surface.Marker))
             DrawMarkers();
-        _smoothTarget?.CopyToWindow();
+        _offscreen?.CopyToWindow(Display.Width, Display.Height);
     }
 
     public void DrawOverInterface()
@@ -133,15 +143,21 @@ internal sealed class Renderer
         _gl.DepthRange(0, 1d);
     }
 
+    /// <summary>The window itself serves when the picture is its size and without smoothing.</summary>
     private void BeginPicture(bool hasSmoothEdges, Color ground)
     {
-        if (_smoothTarget is { } old && (!hasSmoothEdges || old.Width != Display.Width || old.Height != Display.Height))
+        var samples = hasSmoothEdges ? SmoothingSamples : 0;
+        var isWindow = samples == 0 && _picture == (Display.Width, Display.Height);
+        if (
+            _offscreen is { } old
+            && (isWindow || (old.Width, old.Height, old.Samples) != (_picture.Width, _picture.Height, samples))
+        )
         {
             old.Dispose();
-            _smoothTarget = null;
+            _offscreen = null;
         }
-        if (hasSmoothEdges)
-            _smoothTarget ??= new MultisampleTarget(_gl, Display.Width, Display.Height);
+        if (!isWindow)
+            _offscreen ??= new OffscreenPicture(_gl, _picture.Width, _picture.Height, samples);
         ReturnToPicture();
         Clear(ground);
     }
@@ -154,16 +170,16 @@ internal sealed class Renderer
 
     private void ReturnToPicture()
     {
-        if (_smoothTarget is null)
+        if (_offscreen is null)
             _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         else
-            _smoothTarget.Bind();
-        _gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+            _offscreen.Bind();
+        _gl.Viewport(0, 0, (uint)_picture.Width, (uint)_picture.Height);
     }
 
     private void LookThrough(in View view, in Daylight light)
     {
-        var uniforms = new FrameUniforms(view, light, Quality.Current, _shadowMap, _lampMap);
+        var uniforms = new FrameUniforms(view, light, Quality.Current, _shadowMap, _lampMap, _picture);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, _frameBlock);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer,

@@ -8,19 +8,22 @@ internal readonly struct View
     private const float Far = 900;
 
     private readonly float _halfHeight;
+    private readonly int _pictureHeight;
     private readonly Matrix4x4 _planes;
 
-    public View(Camera camera)
+    /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
+    public View(Camera camera, int pictureHeight)
         : this(
             camera.Owner.Position,
             camera.Owner.Forward,
             camera.Owner.Up,
-            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2))
+            MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)),
+            pictureHeight
         ) { }
 
-    private View(Vector3 eye, Vector3 forward, Vector3 up, float halfHeight)
+    private View(Vector3 eye, Vector3 forward, Vector3 up, float halfHeight, int pictureHeight)
     {
-        (Eye, Forward, Up, _halfHeight) = (eye, forward, up, halfHeight);
+        (Eye, Forward, Up, _halfHeight, _pictureHeight) = (eye, forward, up, halfHeight, pictureHeight);
         var projection = new Matrix4x4
         {
             M11 = Display.Height / (halfHeight * Display.Width),
@@ -30,7 +33,7 @@ internal readonly struct View
             M43 = -2 * Far * Near / (Far - Near),
         };
         ViewProjection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * projection;
-        PixelAtOneMetre = 2 * halfHeight / Display.Height;
+        PixelAtOneMetre = 2 * halfHeight / pictureHeight;
         _planes = Matrix4x4.Transpose(ViewProjection);
     }
 
@@ -53,7 +56,8 @@ internal readonly struct View
                 Y = -Forward.Y,
             },
             new Vector3(-Up.X, Up.Y, -Up.Z),
-            _halfHeight
+            _halfHeight,
+            _pictureHeight
         );
 
     public bool Sees(Bounds bounds)

@@ -65,6 +65,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AtLowQualityTheWorldIsDrawnWithAPixelForEachTwoByTwoOfTheWindow()
+    {
+        // Slanted, so that its edges cross pixels at every height.
+        var box = AddBox(new(0.3f, 1, 0.2f), new(3, 2, 3), Red, isScenery: true);
+        box.LocalRotation = Rotations.FromAngles(0, 20, 0);
+
+        foreach (var (quality, isCoarse) in ((int, bool)[])[(0, true), (1, false), (2, false)])
+        {
+            Display.QualityLevel = quality;
+            Assert.Equal(isCoarse, MixedBlocks() == 0);
+        }
+    }
+
+    [WindowFact]
     public void ABuildingThatGoesIsLeftOutWithoutMergingTheRestOfTheTownAgain()
     {
         var town = new MeshBuilder(1) { ToneVariation = 0 };
@@ -206,6 +220,27 @@ public sealed class RendererTests : IDisposable
         var box = World.Add(new SceneObject("Box"));
         box.Add(new Model(mesh.Build()) { Surface = surface, IsScenery = isScenery });
         return box;
+    }
+
+    /// <summary>How many of the squares of two by two pixels, from the window's corner, hold more than one colour.</summary>
+    private int MixedBlocks()
+    {
+        var file = Path.Combine(_folder, "shot.png");
+        _host.SaveScreenshot(file);
+        using var picture = SKBitmap.Decode(file);
+        var mixed = 0;
+        for (var y = 0; y + 1 < picture.Height; y += 2)
+        for (var x = 0; x + 1 < picture.Width; x += 2)
+        {
+            var corner = picture.GetPixel(x, y);
+            if (
+                picture.GetPixel(x + 1, y) != corner
+                || picture.GetPixel(x, y + 1) != corner
+                || picture.GetPixel(x + 1, y + 1) != corner
+            )
+                mixed++;
+        }
+        return mixed;
     }
 
     private SKColor ColorAt(Vector3 point)

@@ -2,19 +2,21 @@ using Silk.NET.OpenGL;
 
 namespace AnglerBay.Desktop.Rendering.Gpu;
 
-/// <summary>An off-screen picture with smoothed edges, copied to the window when the world is drawn.</summary>
-internal sealed class MultisampleTarget : IDisposable
+/// <summary>
+/// An off-screen picture of the world, copied to the window when the world is drawn: either with smoothed edges, or
+/// smaller than the window and scaled up to it pixel for pixel.
+/// </summary>
+internal sealed class OffscreenPicture : IDisposable
 {
-    private const uint Samples = 4;
-
     private readonly GL _gl;
     private readonly uint _framebuffer;
     private readonly uint _color;
     private readonly uint _depth;
 
-    public MultisampleTarget(GL gl, int width, int height)
+    /// <param name="samples">0 for a plain picture; a picture of several samples a pixel must be the window's size.</param>
+    public OffscreenPicture(GL gl, int width, int height, uint samples)
     {
-        (_gl, Width, Height) = (gl, width, height);
+        (_gl, Width, Height, Samples) = (gl, width, height, samples);
         _framebuffer = gl.GenFramebuffer();
         Bind();
         _color = Attach(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
@@ -23,10 +25,11 @@ internal sealed class MultisampleTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public uint Samples { get; }
 
     public void Bind() => _gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
 
-    public void CopyToWindow()
+    public void CopyToWindow(int windowWidth, int windowHeight)
     {
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         _gl.BlitFramebuffer(
@@ -36,8 +39,8 @@ internal sealed class MultisampleTarget : IDisposable
             Height,
             0,
             0,
-            Width,
-            Height,
+            windowWidth,
+            windowHeight,
             ClearBufferMask.ColorBufferBit,
             BlitFramebufferFilter.Nearest
         );
