@@ -38,6 +38,9 @@ internal sealed class Brush : IDisposable
         set => _sprites.Waits = value;
     }
 
+    /// <summary>After each frame's painting, but for a rehearsal's.</summary>
+    public void EndFrame() => _sprites.EndFrame();
+
     public static SKRect RectOf(Box box) => new(box.Min.X, -box.Max.Y, box.Max.X, -box.Min.Y);
 
     public static float Fitted(float radius, SKRect rect) =>

@@ -27,6 +27,7 @@ public sealed class InterfacePainter : IDisposable
             if (!Curtain.Hides(ScreenCanvas.All[i]))
                 PaintScreen(ScreenCanvas.All[i].Widget);
         canvas.Restore();
+        _brush.EndFrame();
     }
 
     /// <summary>

@@ -2,9 +2,15 @@ using SkiaSharp;
 
 namespace AnglerBay.Desktop.Painting;
 
-/// <summary>The sprites as images, each rasterised once for every step of the size it is shown at.</summary>
-internal sealed class SpriteCache : IDisposable
+/// <summary>
+/// The sprites as images, each rasterised once for every step of the size it is shown at. Past a budget, those shown
+/// least lately make way as a frame ends, so that a long game that shows ever more of them keeps to its memory.
+/// </summary>
+/// <param name="keptBytes">What the images may hold; those shown in the frame are kept even beyond it.</param>
+internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDisposable
 {
+    public const long KeptBytes = 24 << 20;
+
     private const int SmallestSide = 32;
     private const int LargestSide = 2048;
 
@@ -15,6 +21,9 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<(string Key, int Side), Task<SKImage>> _drawing = [];
     private readonly Dictionary<string, (SKRect Place, SKImage? Image)> _backdrops = [];
     private readonly HashSet<string> _unreadable = [];
+    private readonly Dictionary<(string Key, int Side), long> _lastShown = [];
+    private long _frame;
+    private long _bytes;
 
     /// <summary>While set, a sprite is drawn in the frame that asks for it, as a screen is rehearsed.</summary>
     public bool Waits { get; set; }
@@ -27,15 +36,34 @@ internal sealed class SpriteCache : IDisposable
     {
         var side = SideFor((int)Math.Clamp(longestSidePixels, SmallestSide, LargestSide));
         if (_images.TryGetValue((key, side), out var image))
-            return image;
+            return Shown(key, side, image);
         if (_drawing.TryGetValue((key, side), out var drawing))
             return drawing.IsCompleted ? Upload(key, side, drawing, target) : StandIn(key);
         if (Drawing(key) is not { } picture)
             return _images[(key, side)] = null;
         if (target.Context is not GRContext || Waits || !Platform.HasWorkerThreads)
-            return _images[(key, side)] = Rasterise(picture, side, target);
+            return Keep(key, side, Rasterise(picture, side, target));
         _drawing[(key, side)] = DrawAside(picture, side);
         return StandIn(key);
+    }
+
+    /// <summary>Lets go of the images shown least lately, but for this frame's, until the rest are within budget.</summary>
+    public void EndFrame()
+    {
+        if (_bytes > keptBytes)
+            foreach (
+                var (entry, _) in _lastShown.Where(shown => shown.Value < _frame).OrderBy(shown => shown.Value).ToList()
+            )
+            {
+                var image = _images[entry]!;
+                _bytes -= BytesOf(image);
+                _images.Remove(entry);
+                _lastShown.Remove(entry);
+                image.Dispose();
+                if (_bytes <= keptBytes)
+                    break;
+            }
+        _frame++;
     }
 
     /// <summary>The part in view of a drawing that is stretched over a place, pixel for pixel.</summary>
@@ -72,14 +100,30 @@ internal sealed class SpriteCache : IDisposable
     {
         _drawing.Remove((key, side));
         using var pixels = drawing.Result;
-        return _images[(key, side)] = pixels.ToTextureImage((GRContext)target.Context!);
+        return Keep(key, side, pixels.ToTextureImage((GRContext)target.Context!));
     }
+
+    private SKImage Keep(string key, int side, SKImage image)
+    {
+        _images[(key, side)] = image;
+        _bytes += BytesOf(image);
+        return Shown(key, side, image)!;
+    }
+
+    private SKImage? Shown(string key, int side, SKImage? image)
+    {
+        if (image is not null)
+            _lastShown[(key, side)] = _frame;
+        return image;
+    }
+
+    private static long BytesOf(SKImage image) => (long)image.Width * image.Height * 4;
 
     private SKImage? StandIn(string key)
     {
-        foreach (var ((known, _), image) in _images)
+        foreach (var ((known, side), image) in _images)
             if (known == key && image is not null)
-                return image;
+                return Shown(known, side, image);
         return null;
     }
 
