@@ -9,7 +9,11 @@ namespace AnglerBay.Desktop.Painting;
 /// <param name="keptBytes">What the images may hold; those shown in the frame are kept even beyond it.</param>
 internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDisposable
 {
-    public const long KeptBytes = 24 << 20;
+    /// <summary>
+    /// Enough for every screen's sprites as the launch rehearses them, some 15 MB, so that none opens without its
+    /// pictures; beyond that the cache would only fill up through the day with sprites seen once.
+    /// </summary>
+    public const long KeptBytes = 16 << 20;
 
     private const int SmallestSide = 32;
     private const int LargestSide = 2048;
