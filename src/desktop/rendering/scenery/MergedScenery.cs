@@ -13,6 +13,7 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
 {
     private const float SmallestShadowCaster = 0.06f;
     private const int FacesPerHandOver = 1200;
+    private const int FacesPerFlush = 5000;
     private const int ChunksOfATown = 200;
     private const int PacketsInFlight = 4;
 
@@ -135,15 +136,26 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
     public bool Hides(Bounds bounds) => _cover.Hides(bounds);
 
+    /// <summary>
+    /// Draws the whole town at once, as the sun sees it. The flushes keep the driver from holding all of it before it
+    /// starts: a software driver would keep over ten megabytes for a moment, on top of all that the game holds by then.
+    /// </summary>
     public void DrawFacing(Vector3 direction)
     {
+        var unflushed = 0;
         foreach (var batch in _batches)
         foreach (var chunk in batch.Chunks)
         {
             batch.ChooseFacing(direction, chunk.FacesFrom(SmallestShadowCaster));
             batch.ChooseFacing(direction, chunk.Floors);
-            if (batch.ChosenFaces >= FacesPerHandOver)
-                DrawChosen();
+            if (batch.ChosenFaces < FacesPerHandOver)
+                continue;
+            unflushed += batch.ChosenFaces;
+            DrawChosen();
+            if (unflushed < FacesPerFlush)
+                continue;
+            gl.Flush();
+            unflushed = 0;
         }
         DrawChosen();
     }
