@@ -14,6 +14,9 @@ public sealed class DesktopHost : Host
     public const string FirstFrameNote = "Drawing";
     public const string WorldReadyNote = "The world is ready to be shown.";
 
+    /// <summary>Half a minute at the usual rate.</summary>
+    private const int FramesBetweenGivingBackMemory = 1800;
+
     private readonly Window _window;
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
@@ -68,6 +71,8 @@ public sealed class DesktopHost : Host
             FinishStartUp();
         else if (_framesShown == 2)
             Log.Info(WorldReadyNote);
+        else if (_framesShown % FramesBetweenGivingBackMemory == 0)
+            ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBackFreedMemory(), null);
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }

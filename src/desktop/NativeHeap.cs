@@ -15,6 +15,8 @@ internal static unsafe class NativeHeap
     /// <summary>The driver's threads seldom allocate, and a pool for each thread would keep its own freed memory.</summary>
     private const int Pools = 2;
 
+    private static delegate* unmanaged<nuint, int> _trim;
+
     /// <summary>
     /// Software OpenGL takes and frees some megabytes in every frame. Left alone, the C library hands them back to the
     /// kernel each time, and fetching them again can take longer than the drawing.
@@ -30,5 +32,17 @@ internal static unsafe class NativeHeap
         setOption(TrimThreshold, KeptBytes);
         setOption(MapThreshold, LargestPooledBlock);
         setOption(ArenaCount, Pools);
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
+            _trim = (delegate* unmanaged<nuint, int>)trim;
+    }
+
+    /// <summary>
+    /// Hands back what has been freed in the midst of the heap as well, which the C library keeps however much it is.
+    /// Through a long game it would add up to tens of megabytes. What a frame takes again is soon fetched again.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (_trim != null)
+            _trim(KeptBytes);
     }
 }
