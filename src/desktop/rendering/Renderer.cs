@@ -27,6 +27,13 @@ internal sealed class Renderer
     private readonly OutlinePass _outlines;
     private OffscreenPicture? _offscreen;
 
+    /// <summary>
+    /// Whether the mirror's programs have drawn. A software driver readies a program only as it first draws with it,
+    /// which can take a frame's time; so that happens as soon as water first comes into view, mostly while the game
+    /// is loading, and not as the player first comes near it.
+    /// </summary>
+    private bool _isMirrorReady;
+
     /// <summary>The size of the picture that the world is drawn into this frame.</summary>
     private (int Width, int Height) _picture;
 
@@ -82,7 +89,8 @@ internal sealed class Renderer
         var water = _water.Gather(view, _scenery);
         _effects.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
-        if (mirrorStrength > 0 && !_mirror.TryReuse(view))
+        var isMirrored = mirrorStrength > 0 || (water is not null && quality.HasReflections && !_isMirrorReady);
+        if (isMirrored && !_mirror.TryReuse(view))
             DrawMirrorImage(view, light, lamps, water!.Value.Level);
 
         _gl.Enable(EnableCap.Blend);
@@ -90,7 +98,7 @@ internal sealed class Renderer
             _models.Draw(Surface.Unlit, _shaders.Unlit);
         _gl.DepthMask(false);
         if (water is not null)
-            _water.Draw(_shaders.Water(mirrorStrength > 0 ? lamps | Extras.Mirror : lamps), mirrorStrength);
+            _water.Draw(_shaders.Water(isMirrored ? lamps | Extras.Mirror : lamps), mirrorStrength);
         // The driver fills in all of this while the rest, and the interface, are being prepared.
         _gl.Flush();
         _signs.Draw(view);
@@ -133,6 +141,7 @@ internal sealed class Renderer
         _sky.Draw(light, mirrored);
         LookThrough(view, light);
         ReturnToPicture();
+        _isMirrorReady = true;
     }
 
     private void DrawMarkers()
