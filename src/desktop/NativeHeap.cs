@@ -38,7 +38,7 @@ internal static unsafe class NativeHeap
 
     /// <summary>
     /// Hands back what has been freed in the midst of the heap as well, which the C library keeps however much it is.
-    /// Through a long game it would add up to tens of megabytes. What a frame takes again is soon fetched again.
+    /// Through a long game it would add up to over ten megabytes. What a frame takes again is soon fetched again.
     /// </summary>
     public static void GiveBackFreedMemory()
     {
