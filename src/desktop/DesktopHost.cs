@@ -78,7 +78,9 @@ public sealed class DesktopHost : Host
     }
 
     /// <summary>Writes the picture as it stands, without playing a frame.</summary>
-    /// <param name="waitsForSprites">Whether a sprite new to the graphics card is drawn for it, not for a later frame.</param>
+    /// <param name="waitsForSprites">
+    /// Whether a sprite or an outline new to the graphics card is drawn for it, not for a later frame.
+    /// </param>
     public void SaveScreenshot(string pngFile, bool waitsForSprites = true)
     {
         Draw(showsWorld: true, waitsForSprites);
@@ -136,7 +138,7 @@ public sealed class DesktopHost : Host
     private void Draw(bool showsWorld, bool waitsForSprites = false)
     {
         if (showsWorld && !Curtain.IsClosed)
-            _renderer.DrawWorld();
+            _renderer.DrawWorld(waitsForSprites);
         else
             _renderer.DrawNothing();
         _interface.Draw(waitsForSprites);

@@ -17,12 +17,22 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
 
     private readonly GpuCache<Mesh, GpuMesh> _hulls = new(mesh => new GpuMesh(gl, Hull(mesh)));
 
+    /// <summary>Hulls being worked out on a worker. A person's takes several milliseconds, more than a frame can spare.</summary>
+    private readonly Dictionary<Mesh, Task<Vertex[]>> _shaping = [];
+
     /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
-    public void Draw(in View view, int pictureHeight)
+    /// <param name="waits">
+    /// For a picture to be kept: a hull new to the graphics card is made in this frame. Otherwise it is made on a
+    /// worker, and its outline shows a frame or two later.
+    /// </param>
+    public void Draw(in View view, int pictureHeight, bool waits = false)
     {
         _hulls.CountFrame();
         if (Outline.All.IsEmpty)
             return;
+        // Decided once for the frame, so that each of the passes below draws the same hulls.
+        foreach (var outline in Outline.All)
+            Shape(outline.Owner, waits || !Platform.HasWorkerThreads);
         shaders.Outline.Use();
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
@@ -50,12 +60,38 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
         gl.Enable(EnableCap.DepthTest);
     }
 
+    private void Shape(SceneObject node, bool atOnce)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is not Model { IsRunning: true, Surface: not Surface.Marker, Mesh: var mesh })
+                continue;
+            if (_hulls.Holds(mesh))
+                continue;
+            if (!_shaping.TryGetValue(mesh, out var shaping))
+            {
+                if (atOnce)
+                    _ = _hulls[mesh];
+                else
+                    _shaping.Add(mesh, Task.Run(() => Hull(mesh)));
+            }
+            else if (shaping.IsCompleted || atOnce)
+            {
+                _shaping.Remove(mesh);
+                _hulls.Add(mesh, new GpuMesh(gl, shaping.GetAwaiter().GetResult()));
+            }
+        }
+        for (var i = 0; i < node.Children.Count; i++)
+            Shape(node.Children[i], atOnce);
+    }
+
     private void DrawTree(SceneObject node, Color color, in View view)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
             if (
                 node.Components[i] is not Model { IsRunning: true, Surface: not Surface.Marker } model
+                || !_hulls.Holds(model.Mesh)
                 || !view.Sees(Bounds.Around(model))
             )
                 continue;

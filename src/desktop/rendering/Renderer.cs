@@ -54,7 +54,8 @@ internal sealed class Renderer
         _outlines = new OutlinePass(gl, _shaders);
     }
 
-    public void DrawWorld()
+    /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
+    public void DrawWorld(bool waits = false)
     {
         if (Camera.Main is not { } camera)
         {
@@ -103,7 +104,7 @@ internal sealed class Renderer
         _gl.Flush();
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
-        _outlines.Draw(view, _picture.Height);
+        _outlines.Draw(view, _picture.Height, waits);
         if (_models.Has(Surface.Marker))
             DrawMarkers();
         _offscreen?.CopyToWindow(Display.Width, Display.Height);

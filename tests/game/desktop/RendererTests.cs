@@ -171,6 +171,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AnOutlineNewToTheGraphicsCardIsShapedAsideAndShowsSoonAfter()
+    {
+        var plate = AddBox(new(0, 0.01f, 0), new(4, 0.02f, 4), Grey);
+        plate.Add(new Outline { Color = Red });
+        var justOutside = new Vector3(2.05f, 0, 0);
+
+        Assert.NotEqual(SKColors.Red, ColorAt(justOutside, waitsForSprites: false));
+        var frames = 0;
+        while (ColorAt(justOutside, waitsForSprites: false) != SKColors.Red && ++frames < 60)
+            _host.Step();
+        Assert.True(frames < 60, "The outline was never shown.");
+    }
+
+    [WindowFact]
     public void AMarkerShowsThroughWhatCoversItAlsoAfterAResize()
     {
         var buried = new Vector3(5, -3, 0);
@@ -243,10 +257,10 @@ public sealed class RendererTests : IDisposable
         return mixed;
     }
 
-    private SKColor ColorAt(Vector3 point)
+    private SKColor ColorAt(Vector3 point, bool waitsForSprites = true)
     {
         var file = Path.Combine(_folder, "shot.png");
-        _host.SaveScreenshot(file);
+        _host.SaveScreenshot(file, waitsForSprites);
         using var picture = SKBitmap.Decode(file);
         var seen = _eye.ToLocal(point);
         var offset = seen.AsVector2() / seen.Z * Display.Height / 2 / MathF.Tan(float.DegreesToRadians(30));

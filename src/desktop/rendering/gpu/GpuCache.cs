@@ -22,6 +22,16 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         }
     }
 
+    /// <summary>Whether the resource has been made, without counting that as a use.</summary>
+    public bool Holds(TKey key) => _values.ContainsKey(key);
+
+    /// <summary>Keeps a resource made elsewhere, as if it had been made on first use.</summary>
+    public void Add(TKey key, TValue value)
+    {
+        _used.Add(key);
+        _values.Add(key, value);
+    }
+
     public void CountFrame()
     {
         if (++_frames % FramesBetweenSweeps != 0)
