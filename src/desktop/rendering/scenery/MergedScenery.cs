@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
@@ -160,7 +161,12 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
         DrawChosen();
     }
 
-    /// <summary>Fills packets with the faces in view, and hands each over as soon as it is full.</summary>
+    /// <summary>
+    /// Fills packets with the faces in view, and hands each over as soon as it is full. Compiled in full at once: left
+    /// to be compiled again once it proves busy, it was, the first time the player moved after standing still for a
+    /// while, and that choice took five times as long.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Choose(Action<Packet> handOver)
     {
         var (view, detailReach) = (_choosingView, _choosingReach);
