@@ -62,7 +62,12 @@ public sealed class DesktopHost : Host
         if (!_window.IsMinimised)
         {
             if (_framesShown > 1 && _unrehearsed.TryDequeue(out var screen))
+            {
                 _interface.Rehearse(screen);
+                // Once the start has settled; compiling beside the loading would keep more of its memory.
+                if (_unrehearsed.Count == 0)
+                    CompilingAhead.Start();
+            }
             // A game opens on its loading screen, which should not wait for the town to be merged behind it.
             Draw(showsWorld: _framesShown > 0);
             _window.Present();
