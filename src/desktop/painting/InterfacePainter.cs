@@ -16,6 +16,11 @@ public sealed class InterfacePainter : IDisposable
     private readonly SKRoundRect _clip = new();
     private readonly List<(Widget Widget, float Opacity)> _onTop = [];
 
+    /// <summary>What a widget that fades as one is painted into, let go in the first frame without such a fade.</summary>
+    private SKSurface? _fading;
+    private SKSizeI _fadingSize;
+    private bool _hasFaded;
+
     private SKCanvas Canvas => _brush.Canvas;
 
     /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
@@ -28,6 +33,12 @@ public sealed class InterfacePainter : IDisposable
                 PaintScreen(ScreenCanvas.All[i].Widget);
         canvas.Restore();
         _brush.EndFrame();
+        if (!_hasFaded)
+        {
+            _fading?.Dispose();
+            _fading = null;
+        }
+        _hasFaded = false;
     }
 
     /// <summary>
@@ -51,6 +62,7 @@ public sealed class InterfacePainter : IDisposable
     public void Dispose()
     {
         _brush.Dispose();
+        _fading?.Dispose();
         _layer.Dispose();
         _clip.Dispose();
     }
@@ -75,11 +87,43 @@ public sealed class InterfacePainter : IDisposable
             return;
         }
 
-        Enter(widget);
         _layer.Color = SKColors.White.WithAlpha((byte)(opacity * byte.MaxValue));
+        // One fading within another takes a layer of its own.
+        if (Canvas.Context is GRContext graphicsCard && Canvas != _fading?.Canvas && PaintsFading(widget, graphicsCard))
+            return;
+        Enter(widget);
         Canvas.SaveLayer(Brush.RectOf(widget.Bounds), _layer);
         PaintContent(widget, 1);
         Canvas.Restore();
+    }
+
+    /// <summary>
+    /// Paints a widget apart, then over the window at its opacity. On a graphics card a layer over the window would be
+    /// rounded up, from 1280 by 720 pixels to 1536 by 1024, and be kept for reuse after the fade.
+    /// </summary>
+    /// <returns>False if the graphics card has no room for it.</returns>
+    private bool PaintsFading(Widget widget, GRContext graphicsCard)
+    {
+        var window = Canvas;
+        var size = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (_fading is null || _fadingSize != size.Size)
+        {
+            _fading?.Dispose();
+            (_fading, _fadingSize) = (SKSurface.Create(graphicsCard, budgeted: false, size), size.Size);
+            if (_fading is null)
+                return false;
+        }
+        _hasFaded = true;
+        _fading.Canvas.Clear(SKColors.Transparent);
+        _brush.Canvas = _fading.Canvas;
+        PaintContent(widget, 1);
+        _brush.Canvas = window;
+
+        window.Save();
+        window.ResetMatrix();
+        _fading.Draw(window, 0, 0, _layer);
+        window.Restore();
+        return true;
     }
 
     private void PaintContent(Widget widget, float opacity)

@@ -213,6 +213,38 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(ground, CentreColor(waitsForSprites: true));
     }
 
+    [WindowFact]
+    public void AWidgetThatFadesAsOneShowsTheWorldEquallyThroughAllOfIt()
+    {
+        var (centre, aside) = (
+            new SKPointI(Display.Width / 2, Display.Height / 2),
+            new SKPointI(Display.Width / 5, 180)
+        );
+        using var world = Shot();
+        var blot = Pieces.Group("Blot").Sized(200, 200).With(new Picture { Color = Color.White });
+        var cover = Pieces.Group("Cover", blot).Stretched().With(new Picture { Color = Color.Black.WithAlpha(0.5f) });
+        (cover.Opacity, cover.FadesAsOne) = (0.5f, true);
+        World.Add(Pieces.Screen("Fading", Depth.Loading, cover));
+
+        // The second frame is painted apart as well, and not over what the first left there.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var faded = Shot();
+            // Faded one by one, the white would let the black through as well as the world.
+            Assert.Equal(127 + Red(world, centre) / 2, Red(faded, centre), 3d);
+            Assert.Equal(Red(world, aside) * 3 / 4, Red(faded, aside), 3d);
+        }
+
+        static int Red(SKBitmap picture, SKPointI at) => picture.GetPixel(at.X, at.Y).Red;
+    }
+
+    private SKBitmap Shot()
+    {
+        var file = Path.Combine(_folder, "shot.png");
+        _host.SaveScreenshot(file);
+        return SKBitmap.Decode(file);
+    }
+
     private SKColor CentreColor(bool waitsForSprites)
     {
         var file = Path.Combine(_folder, "shot.png");
