@@ -30,6 +30,9 @@ public sealed class LoadingSystem : Singleton<LoadingSystem>
                 // Started first, so that the overlay lifts even if the action fails.
                 _loadingCanvasGroup.FadeTo(0, fadeSpeed).After(fadeOutDelay).Eased(Ease.Linear).Then(Hide);
                 actionAfterFade?.Invoke();
+                // Nothing moves behind the overlay, so a full collection here costs nothing that can be seen. Left
+                // to itself through a long game, the collector lets old garbage pile up and keeps the memory it took.
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             });
     }
 
