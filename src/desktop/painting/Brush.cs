@@ -38,12 +38,6 @@ internal sealed class Brush : IDisposable
         set => _sprites.Waits = value;
     }
 
-    /// <summary>
-    /// While a screen is painted only to ready it. Its backdrop is then left out: each fills the window, which takes
-    /// some megabytes, and is drawn when it is first shown instead of held from the start.
-    /// </summary>
-    public bool IsRehearsing { get; set; }
-
     /// <summary>After each frame's painting, but for a rehearsal's.</summary>
     public void EndFrame() => _sprites.EndFrame();
 
@@ -220,8 +214,6 @@ internal sealed class Brush : IDisposable
 
     private void DrawBackdrop(string key, SKRect rect, float opacity)
     {
-        if (IsRehearsing)
-            return;
         var place = Canvas.TotalMatrix.MapRect(rect);
         var inView = SKRectI.Round(SKRect.Intersect(place, SKRect.Create(Display.Width, Display.Height)));
         if (_sprites.GetBackdrop(key, place, inView, Canvas) is not { } image)

@@ -42,15 +42,13 @@ public sealed class InterfacePainter : IDisposable
     }
 
     /// <summary>
-    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens; its backdrop is
-    /// left to its first showing. Each look is clipped by the masks that it will be painted within: a look within
-    /// rounded edges needs a shader of its own, and preparing that in the frame that first shows it can take several
-    /// milliseconds.
+    /// Paints all of a screen, hidden or not, so that its sprites and letters are ready when it opens. Each look is
+    /// clipped by the masks that it will be painted within: a look within rounded edges needs a shader of its own, and
+    /// preparing that in the frame that first shows it can take several milliseconds.
     /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
-        (_brush.Canvas, _brush.PixelsPerUnit) = (canvas, screen.Widget.LocalScale.X);
-        _brush.WaitsForSprites = _brush.IsRehearsing = true;
+        (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
         foreach (var look in screen.Widget.AllBelow<Look>())
         {
             canvas.Save();
@@ -58,7 +56,7 @@ public sealed class InterfacePainter : IDisposable
             PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
             canvas.Restore();
         }
-        _brush.WaitsForSprites = _brush.IsRehearsing = false;
+        _brush.WaitsForSprites = false;
     }
 
     public void Dispose()

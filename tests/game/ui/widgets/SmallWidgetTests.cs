@@ -78,21 +78,17 @@ public sealed class SmallWidgetTests : KitTest
         var ink = Group("Ink").Sized(4000, 4000).With(new Picture { Color = Color.Black });
         Show(Group("Window", ink).Sized(300, 300).At(Anchor.TopLeft).With(new Mask { Radius = 150 }));
 
-        using var picture = Rehearse();
+        using var picture = new SKBitmap(Display.Width, Display.Height);
+        using (var canvas = new SKCanvas(picture))
+        using (var painter = new InterfacePainter())
+        {
+            canvas.Clear(SKColors.White);
+            painter.Rehearse(ScreenCanvas.All.Single(screen => screen.Widget.Name == "Screen"), canvas);
+        }
         Assert.Equal(
             (SKColors.Black, SKColors.White, SKColors.White),
             (picture.GetPixel(100, 100), picture.GetPixel(8, 8), picture.GetPixel(100, 620))
         );
-    }
-
-    [Fact]
-    public void ARehearsalLeavesTheBackdropToItsFirstShowing()
-    {
-        Show(Backdrop("bay"));
-        using var rehearsed = Rehearse();
-        using var shown = Paint();
-        Assert.Equal(SKColors.White, rehearsed.GetPixel(640, 360));
-        Assert.NotEqual(SKColors.White, shown.GetPixel(640, 360));
     }
 
     [Theory]
@@ -132,16 +128,6 @@ public sealed class SmallWidgetTests : KitTest
             (SKColors.Black, SKColors.White),
             (picture.GetPixel(640 + x, 360 + y), picture.GetPixel(640 - x, 360 + y))
         );
-    }
-
-    private static SKBitmap Rehearse()
-    {
-        var picture = new SKBitmap(Display.Width, Display.Height);
-        using var canvas = new SKCanvas(picture);
-        using var painter = new InterfacePainter();
-        canvas.Clear(SKColors.White);
-        painter.Rehearse(ScreenCanvas.All.Single(screen => screen.Widget.Name == "Screen"), canvas);
-        return picture;
     }
 
     private static SKBitmap Paint()
