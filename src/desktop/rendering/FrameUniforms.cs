@@ -29,4 +29,16 @@ internal readonly struct FrameUniforms(
     private readonly Color _discColor = light.Glitter.WithAlpha(2f / picture.Height);
     private readonly Color _haze = light.Haze;
     private readonly Vector4 _lampMapCorner = new(lamps.Corner, 0);
+
+    /// <summary>Whether the lit shader would shade the same under both: all but the time, which it does not read.</summary>
+    public bool LightsAlike(in FrameUniforms other)
+    {
+        var mine = MemoryMarshal.AsBytes(new ReadOnlySpan<FrameUniforms>(in this));
+        var theirs = MemoryMarshal.AsBytes(new ReadOnlySpan<FrameUniforms>(in other));
+        var afterTime = TimeOffset + sizeof(float);
+        return mine[..TimeOffset].SequenceEqual(theirs[..TimeOffset])
+            && mine[afterTime..].SequenceEqual(theirs[afterTime..]);
+    }
+
+    private static readonly int TimeOffset = (int)Marshal.OffsetOf<FrameUniforms>(nameof(_eye)) + 3 * sizeof(float);
 }

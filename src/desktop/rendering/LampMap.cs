@@ -24,10 +24,16 @@ internal sealed class LampMap(GL gl)
     /// <summary>The metres above the corner that an alpha of 1 stands for.</summary>
     public float Height { get; private set; } = 1;
 
+    /// <summary>Goes up whenever the map is drawn again.</summary>
+    public int Version { get; private set; }
+
     public void Bind()
     {
         if (_drawn is null || !Lamp.All.SequenceEqual(_drawn, ReferenceEqualityComparer.Instance))
+        {
             Draw(_drawn = Lamp.All.ToArray());
+            Version++;
+        }
         _texture.Bind();
     }
 

@@ -25,6 +25,7 @@ internal sealed class Renderer
     private readonly SignPass _signs;
     private readonly EffectsPass _effects;
     private readonly OutlinePass _outlines;
+    private readonly StillLand _stillLand;
     private OffscreenPicture? _offscreen;
 
     /// <summary>
@@ -52,6 +53,7 @@ internal sealed class Renderer
         _signs = new SignPass(gl, _shaders);
         _effects = new EffectsPass(gl, _shaders);
         _outlines = new OutlinePass(gl, _shaders);
+        _stillLand = new StillLand(gl);
     }
 
     /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
@@ -76,13 +78,23 @@ internal sealed class Renderer
         _models.Gather(view);
         _lampMap.Bind();
         _shadowMap.Fit(_scenery, light.ToSun);
-        LookThrough(view, light);
+        var uniforms = LookThrough(view, light);
         if (shadows != Extras.None)
             _shadowMap.Bind(_scenery);
-        BeginPicture(quality.HasSmoothEdges, light.Horizon);
+        BeginPicture(quality.HasSmoothEdges);
 
-        _shaders.Lit(shadows | lamps).Use();
-        _scenery.Draw(view, quality.DetailReach);
+        // Only a plain picture of the world's own, as at Low, can have its land copied back into it.
+        var keeping = _offscreen is { Samples: 0 } picture ? picture : null;
+        var sources = new StillLand.Sources(_scenery.Version, _lampMap.Version, quality.DetailReach);
+        if (keeping is null || !_stillLand.TryRestore(keeping, uniforms, sources))
+        {
+            Clear(light.Horizon);
+            _shaders.Lit(shadows | lamps).Use();
+            _scenery.Draw(view, quality.DetailReach);
+            if (keeping is not null)
+                _stillLand.Offer(keeping, uniforms, sources);
+        }
+        ReturnToPicture();
         _models.LeaveOutHidden(_scenery);
         _models.Draw(Surface.Lit, _shaders.Lit(Extras.Moving | shadows | lamps));
         _sky.Draw(light, view);
@@ -154,7 +166,7 @@ internal sealed class Renderer
     }
 
     /// <summary>The window itself serves when the picture is its size and without smoothing.</summary>
-    private void BeginPicture(bool hasSmoothEdges, Color ground)
+    private void BeginPicture(bool hasSmoothEdges)
     {
         var samples = hasSmoothEdges ? SmoothingSamples : 0;
         var isWindow = samples == 0 && _picture == (Display.Width, Display.Height);
@@ -169,7 +181,6 @@ internal sealed class Renderer
         if (!isWindow)
             _offscreen ??= new OffscreenPicture(_gl, _picture.Width, _picture.Height, samples);
         ReturnToPicture();
-        Clear(ground);
     }
 
     private void Clear(Color ground)
@@ -187,7 +198,7 @@ internal sealed class Renderer
         _gl.Viewport(0, 0, (uint)_picture.Width, (uint)_picture.Height);
     }
 
-    private void LookThrough(in View view, in Daylight light)
+    private FrameUniforms LookThrough(in View view, in Daylight light)
     {
         var uniforms = new FrameUniforms(view, light, Quality.Current, _shadowMap, _lampMap, _picture);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, _frameBlock);
@@ -196,6 +207,7 @@ internal sealed class Renderer
             new ReadOnlySpan<FrameUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
+        return uniforms;
     }
 
     /// <summary>The interface painter shares the context and leaves it as it pleases.</summary>

@@ -115,6 +115,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AtLowQualityAStillViewKeepsItsLandAsDrawnYetShowsAtOnceWhatChangesOnIt()
+    {
+        Display.QualityLevel = 0;
+        var (spot, beside) = (new Vector3(2, 1, 0), new Vector3(-4, 0, 0));
+        var box = AddBox(spot, new(2, 2, 2), Red, isScenery: true);
+        using var drawn = Shot();
+        // The land is kept in the second frame of a still view and copied back from the third.
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            using var again = Shot();
+            Assert.Equal(drawn.Bytes, again.Bytes);
+        }
+
+        // What is not scenery is drawn over the kept land, and a piece of scenery that goes is gone at once.
+        var passerBy = new Vector3(-2, 0.5f, 3);
+        AddBox(passerBy, new(1, 1, 1), new Color(0, 0, 1));
+        Assert.True(ColorAt(passerBy + Vector3.UnitY / 2) is { Blue: > 150, Red: < 80 });
+        box.IsOn = false;
+        Assert.False(ColorAt(spot) is { Red: > 180, Green: < 60 });
+        var day = ColorAt(beside);
+        _sky.SetValue(Sky.BlendValue, 1);
+        _sun.Intensity = 0;
+        Assert.True(ColorAt(beside).Red < day.Red * 0.8f);
+    }
+
+    [WindowFact]
     public void NightIsBlueButReadableAndLampsLightOnlyThen()
     {
         var (underLamp, away) = (new Vector3(6, 0, 0), new Vector3(-6, 0, 0));

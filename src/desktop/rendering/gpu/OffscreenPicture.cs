@@ -47,6 +47,25 @@ internal sealed class OffscreenPicture : IDisposable
         _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
     }
 
+    /// <summary>Copies every pixel, with its depth and stencil, into a plain picture of the same size.</summary>
+    public void CopyTo(OffscreenPicture other)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other._framebuffer);
+        _gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            0,
+            0,
+            Width,
+            Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
+    }
+
     public void Dispose()
     {
         _gl.DeleteFramebuffer(_framebuffer);
