@@ -83,10 +83,15 @@ internal sealed class Renderer
             _shadowMap.Bind(_scenery);
         BeginPicture(quality.HasSmoothEdges);
 
-        // Only a plain picture of the world's own, as at Low, can have its land copied back into it.
+        // Only a plain picture of the world's own, as at Low, can have its land copied back into it. What the scenery
+        // tells hides the people must be of this view too, so the land is drawn again when it was chosen for another.
         var keeping = _offscreen is { Samples: 0 } picture ? picture : null;
         var sources = new StillLand.Sources(_scenery.Version, _lampMap.Version, quality.DetailReach);
-        if (keeping is null || !_stillLand.TryRestore(keeping, uniforms, sources))
+        if (
+            keeping is null
+            || !_scenery.HasChosenFor(view, quality.DetailReach)
+            || !_stillLand.TryRestore(keeping, uniforms, sources)
+        )
         {
             Clear(light.Horizon);
             _shaders.Lit(shadows | lamps).Use();

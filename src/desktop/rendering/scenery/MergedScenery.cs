@@ -137,6 +137,10 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
     public bool Hides(Bounds bounds) => _cover.Hides(bounds);
 
+    /// <summary>Whether the last choice of faces, and so what <see cref="Hides"/> tells, was made for this view.</summary>
+    public bool HasChosenFor(in View view, float detailReach) =>
+        _chosenFor == (view.ViewProjection, detailReach, Version);
+
     /// <summary>
     /// Draws the whole town at once, as the sun sees it. The flushes keep the driver from holding all of it before it
     /// starts: a software driver would keep over ten megabytes for a moment, on top of all that the game holds by then.
