@@ -11,6 +11,9 @@ internal sealed class Brush : IDisposable
     private const float TallPlate = 120;
     private const float LeastTextPixels = 2;
 
+    /// <summary>Under a pixel, a rounded corner cannot be told from a square one.</summary>
+    public const float LeastRoundingPixels = 1;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly Color LipShade = new(0.78f, 0.72f, 0.62f);
     private static readonly Plate Rectangle = new(Color.White);
@@ -106,12 +109,15 @@ internal sealed class Brush : IDisposable
     }
 
     /// <summary>A line just inside the rectangle.</summary>
-    public void DrawOutline(SKRect rect, float radius, Color color, float width, float opacity) =>
-        DrawRounded(
-            SKRect.Inflate(rect, -width / 2, -width / 2),
-            Fitted(radius, rect) - width / 2,
-            Stroke(color, width, opacity)
-        );
+    public void DrawOutline(SKRect rect, float radius, Color color, float width, float opacity)
+    {
+        var line = SKRect.Inflate(rect, -width / 2, -width / 2);
+        // A plate thinner than its outline, as in the first frames of one that unrolls, is all outline.
+        if (line.Width <= 0 || line.Height <= 0)
+            DrawRounded(rect, radius, Fill(color, opacity));
+        else
+            DrawRounded(line, Fitted(radius, rect) - width / 2, Stroke(color, width, opacity));
+    }
 
     public void Dispose()
     {
@@ -177,9 +183,7 @@ internal sealed class Brush : IDisposable
     private void DrawFace(SKRect rect, float radius, SKPaint paint, bool hasCoveredEdge)
     {
         _flat.Color = paint.Color;
-        if (radius == 0)
-            Canvas.DrawRect(rect, _flat);
-        else if (hasCoveredEdge && paint.Color.Alpha == byte.MaxValue && rect.Height > 4 * radius + TallPlate)
+        if (hasCoveredEdge && paint.Color.Alpha == byte.MaxValue && rect.Height > 4 * radius + TallPlate)
         {
             DrawRounded(rect with { Bottom = rect.Top + 2 * radius }, radius, paint);
             DrawRounded(rect with { Top = rect.Bottom - 2 * radius }, radius, paint);
@@ -191,10 +195,13 @@ internal sealed class Brush : IDisposable
 
     private void DrawRounded(SKRect rect, float radius, SKPaint paint)
     {
+        // A band or an inset that a plate is too small for is turned inside out: there is nothing of it to draw.
+        if (rect.Width <= 0 || rect.Height <= 0)
+            return;
         radius = Fitted(radius, rect);
-        // With no rounding left, as in the first frames of a plate that grows from nothing, a fill is drawn as the
-        // square faces are. Smooth edges there would need a shader that no other frame uses.
-        if (radius == 0 && paint.Style == SKPaintStyle.Fill)
+        // With no rounding to be seen, as in the first frames of a plate that grows from nothing, a fill is drawn as
+        // the square faces are. Smooth edges there would need a shader that no other frame uses.
+        if (paint.Style == SKPaintStyle.Fill && Canvas.TotalMatrix.MapRadius(radius) < LeastRoundingPixels)
         {
             _flat.Color = paint.Color;
             Canvas.DrawRect(rect, _flat);

@@ -196,6 +196,9 @@ public sealed class InterfacePainter : IDisposable
         Enter(mask.Widget);
         var rect = Brush.RectOf(mask.Widget.Bounds);
         var radius = Brush.Fitted(mask.Radius, rect);
+        // As for a plate, rounding too small to be seen is left out, or it would take a shader that no other frame uses.
+        if (Canvas.TotalMatrix.MapRadius(radius) < Brush.LeastRoundingPixels)
+            radius = 0;
         _clip.SetRect(rect, radius, radius);
         Canvas.ClipRoundRect(
             _clip,
