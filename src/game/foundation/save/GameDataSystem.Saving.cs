@@ -2,7 +2,7 @@ namespace AnglerBay.Game.Foundation.Save;
 
 public sealed partial class GameDataSystem
 {
-    /// <summary>A save between its collection and its write.</summary>
+    /// <summary>A save between its collection and the end of its write, with the text that was written.</summary>
     private sealed record SerializeToJSONContext(
         GameData Data,
         int PreviousSlot,
@@ -97,8 +97,15 @@ public sealed partial class GameDataSystem
             return;
 
         var previousSlot = data.SaveNumber;
-        data.SetSaveNumber(SaveSlots.After(previousSlot));
-        var text = new Task<string>(data.ToJson);
+        var slot = SaveSlots.After(previousSlot);
+        data.SetSaveNumber(slot);
+        // Written where it is made: waiting for the disk in a frame made a sale's last frame the longest of all.
+        var text = new Task<string>(() =>
+        {
+            var json = data.ToJson();
+            _slots.Write(slot, json);
+            return json;
+        });
         _saveUnderWay = new(data, previousSlot, [.. _afterNextSave], text);
         _afterNextSave.Clear();
         if (onWorker)
@@ -133,7 +140,7 @@ public sealed partial class GameDataSystem
         _saveUnderWay = null;
         try
         {
-            _slots.Write(save.Data.SaveNumber, save.Result.GetAwaiter().GetResult());
+            save.Result.GetAwaiter().GetResult();
         }
         catch (Exception error)
         {
@@ -155,6 +162,8 @@ public sealed partial class GameDataSystem
     private void AbandonSaving()
     {
         _saveRoutine?.Stop();
+        // A write under way is let end first, or it could land after whatever follows.
+        ((IAsyncResult?)_saveUnderWay?.Result)?.AsyncWaitHandle.WaitOne();
         _saveUnderWay = null;
         _isSaveWanted = false;
         _afterNextSave.Clear();

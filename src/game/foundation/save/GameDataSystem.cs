@@ -28,8 +28,8 @@ public sealed partial class GameDataSystem : Singleton<GameDataSystem>
     /// <summary>For a new game. A save still under way is abandoned, so that it cannot bring the old game back.</summary>
     public void RemoveSave()
     {
-        _slots.DeleteAll();
         AbandonSaving();
+        _slots.DeleteAll();
         _data = new GameData();
         ClearObjectsToSerialize();
         IsDataLoaded = false;
