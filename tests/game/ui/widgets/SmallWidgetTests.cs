@@ -130,6 +130,26 @@ public sealed class SmallWidgetTests : KitTest
         );
     }
 
+    [Fact]
+    public void APlateThinnerThanItsOutlineIsAllOutlineAndStaysWithinItsBounds()
+    {
+        // As a banner is in the first frames of its unrolling: 5 pixels high, with an outline 16 pixels wide.
+        var plate = new Plate(Color.Hex("#FF0000"), Radius: 40)
+        {
+            Outline = Color.Black,
+            OutlineWidth = 24,
+            Lip = 16,
+            Gloss = 0.5f,
+        };
+        Show(Shape(plate).Sized(600, 8).Widget);
+
+        using var picture = Paint();
+        Assert.Equal(
+            (SKColors.Black, SKColors.White, SKColors.White),
+            (picture.GetPixel(640, 360), picture.GetPixel(640, 368), picture.GetPixel(640, 352))
+        );
+    }
+
     private static SKBitmap Paint()
     {
         var picture = new SKBitmap(Display.Width, Display.Height);
