@@ -196,9 +196,21 @@ public sealed class InterfacePainter : IDisposable
         Enter(mask.Widget);
         var rect = Brush.RectOf(mask.Widget.Bounds);
         var radius = Brush.Fitted(mask.Radius, rect);
+        var matrix = Canvas.TotalMatrix;
         // As for a plate, rounding too small to be seen is left out, or it would take a shader that no other frame uses.
-        if (Canvas.TotalMatrix.MapRadius(radius) < Brush.LeastRoundingPixels)
+        if (matrix.MapRadius(radius) < Brush.LeastRoundingPixels)
             radius = 0;
+        // A mask that is neither turned nor stretched is clipped in the window's own pixels. Mapped by Skia, a corner's
+        // two radii could come out a hair apart, and such a corner takes another shader: which of the two a frame
+        // needed was down to rounding, and a card that grew into view needed the other one in the middle of play.
+        if (
+            matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+            && Math.Abs(matrix.ScaleX) == Math.Abs(matrix.ScaleY)
+        )
+        {
+            (rect, radius) = (matrix.MapRect(rect), radius * Math.Abs(matrix.ScaleX));
+            Canvas.ResetMatrix();
+        }
         _clip.SetRect(rect, radius, radius);
         Canvas.ClipRoundRect(
             _clip,
