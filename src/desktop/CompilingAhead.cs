@@ -36,6 +36,8 @@ internal static class CompilingAhead
         {
             foreach (var assembly in GameAssemblies())
                 Compile(assembly);
+            // What is generic is compiled by being run.
+            PhysicsWorld.Rehearse();
         }
         catch (Exception error)
         {
@@ -78,7 +80,11 @@ internal static class CompilingAhead
                     continue;
                 try
                 {
-                    RuntimeHelpers.PrepareMethod(module.ResolveMethodHandle(MetadataTokens.GetToken(methodHandle)));
+                    var code = module.ResolveMethodHandle(MetadataTokens.GetToken(methodHandle));
+                    // Until its entry point has been asked for, a method that implements an interface, as each
+                    // routine's steps do, is passed over by the runtime here, and compiled in the frame that calls it.
+                    code.GetFunctionPointer();
+                    RuntimeHelpers.PrepareMethod(code);
                 }
                 catch (Exception)
                 {

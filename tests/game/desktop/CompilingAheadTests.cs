@@ -22,15 +22,44 @@ public sealed class CompilingAheadTests
     public void CodeCompiledAheadIsReadyBeforeItIsFirstCalled()
     {
         CompilingAhead.Compile(typeof(CompilingAheadTests).Assembly);
+        IDoubler doubler = new Doubler();
+        var steps = NeverRunElsewhere(2);
+        var (tripled, doubled, stepped) = (0, 0, false);
 
+        // A plain method, one reached only through an interface, and a routine's steps, which are one too.
+        long[] compiledSince =
+        [
+            CompiledWhile(() => tripled = NeverCalledElsewhere(2)),
+            CompiledWhile(() => doubled = doubler.Double(2)),
+            CompiledWhile(() => stepped = steps.MoveNext()),
+        ];
+
+        Assert.Equal((7, 4, true), (tripled, doubled, stepped));
+        Assert.Equal([0, 0, 0], compiledSince);
+    }
+
+    private static long CompiledWhile(Action call)
+    {
         var before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        var result = NeverCalledElsewhere(2);
-        var compiledSince = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
-
-        Assert.Equal(7, result);
-        Assert.Equal(0, compiledSince);
+        call();
+        return JitInfo.GetCompiledMethodCount(currentThread: true) - before;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static int NeverCalledElsewhere(int value) => value * 3 + 1;
+
+    private static IEnumerator<int> NeverRunElsewhere(int value)
+    {
+        yield return value * 5;
+    }
+
+    private interface IDoubler
+    {
+        int Double(int value);
+    }
+
+    private sealed class Doubler : IDoubler
+    {
+        public int Double(int value) => value * 2;
+    }
 }
