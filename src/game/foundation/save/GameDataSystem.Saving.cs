@@ -163,7 +163,8 @@ public sealed partial class GameDataSystem
     {
         _saveRoutine?.Stop();
         // A write under way is let end first, or it could land after whatever follows.
-        ((IAsyncResult?)_saveUnderWay?.Result)?.AsyncWaitHandle.WaitOne();
+        if (_saveUnderWay is { } save)
+            Task.WaitAny(save.Result);
         _saveUnderWay = null;
         _isSaveWanted = false;
         _afterNextSave.Clear();
