@@ -140,13 +140,18 @@ public sealed class DesktopHost : Host
         return new Window(options.Width, options.Height);
     }
 
+    /// <summary>The interface is worked out while the faces of the world are chosen, and then drawn over it.</summary>
     private void Draw(bool showsWorld, bool waitsForSprites = false)
     {
-        if (showsWorld && !Curtain.IsClosed)
+        showsWorld &= !Curtain.IsClosed;
+        if (showsWorld)
+            _renderer.BeginWorld();
+        _interface.Paint(waitsForSprites);
+        if (showsWorld)
             _renderer.DrawWorld(waitsForSprites);
         else
             _renderer.DrawNothing();
-        _interface.Draw(waitsForSprites);
+        _interface.HandOver();
         _renderer.DrawOverInterface();
     }
 

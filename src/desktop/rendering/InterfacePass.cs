@@ -32,10 +32,15 @@ internal sealed class InterfacePass : IDisposable
         _context.SetResourceCacheLimit(ReusedBytes);
     }
 
+    /// <summary>Works out the interface's drawing, which <see cref="HandOver"/> then gives to the driver.</summary>
     /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
-    public void Draw(bool waitsForSprites = false)
+    public void Paint(bool waitsForSprites = false) => _painter.Paint(TakeOverWindow(), waitsForSprites);
+
+    /// <summary>Draws what was painted over what the window holds now.</summary>
+    public void HandOver()
     {
-        _painter.Paint(TakeOverWindow(), waitsForSprites);
+        // The world may have been drawn since the painting, and the painter is not to trust what it left behind.
+        _context.ResetContext();
         _context.Flush();
     }
 

@@ -38,6 +38,9 @@ internal sealed class Renderer
     /// <summary>The size of the picture that the world is drawn into this frame.</summary>
     private (int Width, int Height) _picture;
 
+    /// <summary>The view whose faces are being chosen, until the world is drawn through it.</summary>
+    private View? _begun;
+
     public Renderer(GL gl)
     {
         _gl = gl;
@@ -56,25 +59,41 @@ internal sealed class Renderer
         _stillLand = new StillLand(gl);
     }
 
-    /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
-    public void DrawWorld(bool waits = false)
+    /// <summary>
+    /// Starts choosing the scenery's faces for this frame's view, on a worker, while the interface is being painted.
+    /// Called once the frame has been played; <see cref="DrawWorld"/> calls it if nothing else has.
+    /// </summary>
+    public void BeginWorld()
     {
         if (Camera.Main is not { } camera)
-        {
-            DrawNothing();
             return;
-        }
         var quality = Quality.Current;
         _picture = (
             (Display.Width + quality.Coarseness - 1) / quality.Coarseness,
             (Display.Height + quality.Coarseness - 1) / quality.Coarseness
         );
-        var (view, light) = (new View(camera, _picture.Height), new Daylight());
+        var view = new View(camera, _picture.Height);
+        _scenery.Refresh();
+        _scenery.BeginChoosing(view, quality.DetailReach);
+        _begun = view;
+    }
+
+    /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
+    public void DrawWorld(bool waits = false)
+    {
+        if (_begun is null)
+            BeginWorld();
+        if (_begun is not { } view)
+        {
+            DrawNothing();
+            return;
+        }
+        _begun = null;
+        var (quality, light) = (Quality.Current, new Daylight());
         var lamps = light.LampsOn > 0 ? Extras.Lamps : Extras.None;
         var shadows = light.IsSunUp ? quality.Shadows : Extras.None;
 
         ResetState();
-        _scenery.Refresh();
         _models.Gather(view);
         _lampMap.Bind();
         _shadowMap.Fit(_scenery, light.ToSun);

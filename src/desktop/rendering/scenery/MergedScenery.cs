@@ -31,6 +31,7 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     private readonly BlockingCollection<Packet> _chosen = new(new ConcurrentQueue<Packet>());
     private View _choosingView;
     private float _choosingReach;
+    private bool _isChoosing;
     private ExceptionDispatchInfo? _failure;
     private Action<Packet>? _drawAtOnce;
     private Action<Packet>? _passOn;
@@ -81,6 +82,26 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     }
 
     /// <summary>
+    /// Starts choosing the faces that <see cref="Draw"/> will hand to the driver for a view, unless the last choice was
+    /// made for it. The choice goes on, on a worker, while the rest of the frame is prepared.
+    /// </summary>
+    public void BeginChoosing(in View view, float detailReach)
+    {
+        var choosingFor = (view.ViewProjection, detailReach, Version);
+        if (_chosenFor == choosingFor)
+            return;
+        // A choice that was begun and never drawn, as when a frame failed, would still be under way.
+        if (_isChoosing)
+            TakeChoice(draws: false);
+        foreach (var batch in _batches)
+            batch.ForgetKept();
+        _chosenFor = choosingFor;
+        (_choosingView, _choosingReach, _isChoosing) = (view, detailReach, true);
+        if (Platform.HasWorkerThreads)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    /// <summary>
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
     /// Software drawing pays dearly for each triangle that it is given. The faces are chosen on a worker, a packet at
     /// a time, while the packets already chosen are being handed to the driver here. A view that has not moved since
@@ -88,37 +109,15 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// </summary>
     public void Draw(in View view, float detailReach)
     {
-        var choosingFor = (view.ViewProjection, detailReach, Version);
-        if (_chosenFor == choosingFor)
+        BeginChoosing(view, detailReach);
+        if (_isChoosing)
         {
-            for (var i = _batches.Count - 1; i >= 0; i--)
-                _batches[i].DrawKept();
-            gl.Flush();
+            TakeChoice(draws: true);
             return;
         }
-        foreach (var batch in _batches)
-            batch.ForgetKept();
-        _chosenFor = choosingFor;
-        (_choosingView, _choosingReach) = (view, detailReach);
-
-        if (!Platform.HasWorkerThreads)
-        {
-            Choose(_drawAtOnce ??= DrawPacket);
-            return;
-        }
-        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-        for (var isLast = false; !isLast; )
-        {
-            var packet = _chosen.Take();
-            isLast = packet.IsLast;
-            DrawPacket(packet);
-        }
-        if (Interlocked.Exchange(ref _failure, null) is { } failure)
-        {
-            // What was kept of a choice cut short is not to be drawn again.
-            _chosenFor = null;
-            failure.Throw();
-        }
+        for (var i = _batches.Count - 1; i >= 0; i--)
+            _batches[i].DrawKept();
+        gl.Flush();
     }
 
     void IThreadPoolWorkItem.Execute()
@@ -137,9 +136,12 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
     public bool Hides(Bounds bounds) => _cover.Hides(bounds);
 
-    /// <summary>Whether the last choice of faces, and so what <see cref="Hides"/> tells, was made for this view.</summary>
+    /// <summary>
+    /// Whether the faces drawn last, and so what <see cref="Hides"/> tells, were chosen for this view. A choice still
+    /// under way is not: it is to be drawn.
+    /// </summary>
     public bool HasChosenFor(in View view, float detailReach) =>
-        _chosenFor == (view.ViewProjection, detailReach, Version);
+        !_isChoosing && _chosenFor == (view.ViewProjection, detailReach, Version);
 
     /// <summary>
     /// Draws the whole town at once, as the sun sees it. The flushes keep the driver from holding all of it before it
@@ -201,6 +203,33 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
             _batches[b].ChooseSeen(view.Eye, _cover, chunk.Floors, packet[b]);
         packet.IsLast = true;
         handOver(packet);
+    }
+
+    /// <summary>Waits for the choice under way, a packet at a time, and draws each packet unless told not to.</summary>
+    private void TakeChoice(bool draws)
+    {
+        _isChoosing = false;
+        if (!Platform.HasWorkerThreads)
+        {
+            if (draws)
+                Choose(_drawAtOnce ??= DrawPacket);
+            return;
+        }
+        for (var isLast = false; !isLast; )
+        {
+            var packet = _chosen.Take();
+            isLast = packet.IsLast;
+            if (draws)
+                DrawPacket(packet);
+            else
+                _spare.Add(packet);
+        }
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+        {
+            // What was kept of a choice cut short is not to be drawn again.
+            _chosenFor = null;
+            failure.Throw();
+        }
     }
 
     private Packet TakeSparePacket(bool isLast)
