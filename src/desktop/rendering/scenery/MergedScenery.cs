@@ -241,14 +241,16 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// The later batches are the small ones, which stand on the first. The flush lets the driver start on the pixels
-    /// while the rest of the frame is being prepared.
+    /// The later batches are the small ones, which stand on the first. The flush after the last packet lets the driver
+    /// start on the pixels while the rest of the frame is being prepared. A software driver pays for each flush on this
+    /// thread as it sets out afresh, more than it gains by starting sooner, so the packets before are not flushed.
     /// </summary>
     private void DrawPacket(Packet packet)
     {
         for (var b = _batches.Count - 1; b >= 0; b--)
             _batches[b].DrawAndKeep(packet[b]);
-        gl.Flush();
+        if (packet.IsLast)
+            gl.Flush();
         _spare.Add(packet);
     }
 
