@@ -136,8 +136,6 @@ internal sealed class Renderer
         _gl.DepthMask(false);
         if (water is not null)
             _water.Draw(_shaders.Water(isMirrored ? lamps | Extras.Mirror : lamps), mirrorStrength);
-        // The driver fills in all of this while the rest, and the interface, are being prepared.
-        _gl.Flush();
         _signs.Draw(view);
         _effects.DrawInWorld(view, light);
         _outlines.Draw(view, _picture.Height, waits);
