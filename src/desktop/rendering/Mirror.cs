@@ -24,10 +24,14 @@ internal sealed class Mirror(GL gl)
     public static float StrengthAt(float distance) =>
         Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
 
-    /// <summary>Whether the last picture still serves, as it does while the eye is at rest. If not, draw one now.</summary>
+    /// <summary>Whether the last picture still serves, as it does while the eye is at rest.</summary>
+    public bool IsKeptFor(in View view) =>
+        _drawn.View == view.ViewProjection && Clock.RealNow < _drawn.Time + KeptSeconds;
+
+    /// <summary>Whether the last picture still serves, and if so binds it. If not, draw one now.</summary>
     public bool TryReuse(in View view)
     {
-        if (_drawn.View == view.ViewProjection && Clock.RealNow < _drawn.Time + KeptSeconds)
+        if (IsKeptFor(view))
         {
             _picture.Bind();
             return true;

@@ -41,6 +41,9 @@ internal sealed class Renderer
     /// <summary>The view whose faces are being chosen, until the world is drawn through it.</summary>
     private View? _begun;
 
+    /// <summary>The level of the water whose mirror the last frame needed, if it needed one.</summary>
+    private float? _mirrorLevel;
+
     public Renderer(GL gl)
     {
         _gl = gl;
@@ -75,6 +78,9 @@ internal sealed class Renderer
         var view = new View(camera, _picture.Height);
         _scenery.Refresh();
         _scenery.BeginChoosing(view, quality.DetailReach);
+        // Beside water the mirror is most likely needed again, and its faces are best chosen beside the eye's.
+        if (quality.HasReflections && _mirrorLevel is { } level && !_mirror.IsKeptFor(view))
+            _scenery.BeginChoosing(view.MirroredIn(level), MirrorDetailReach, isMirror: true);
         _begun = view;
     }
 
@@ -127,6 +133,7 @@ internal sealed class Renderer
         _effects.Gather(view, _scenery);
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
         var isMirrored = mirrorStrength > 0 || (water is not null && quality.HasReflections && !_isMirrorReady);
+        _mirrorLevel = isMirrored ? water!.Value.Level : null;
         if (isMirrored && !_mirror.TryReuse(view))
             DrawMirrorImage(view, light, lamps, water!.Value.Level);
 
@@ -171,13 +178,15 @@ internal sealed class Renderer
         program.Use();
         program.SetAmount(waterLevel);
         _gl.Enable(EnableCap.ClipDistance0);
-        _scenery.Draw(mirrored, Quality.Current.DetailReach / Mirror.Coarseness);
+        _scenery.Draw(mirrored, MirrorDetailReach, isMirror: true);
         _gl.Disable(EnableCap.ClipDistance0);
         _sky.Draw(light, mirrored);
         LookThrough(view, light);
         ReturnToPicture();
         _isMirrorReady = true;
     }
+
+    private static float MirrorDetailReach => Quality.Current.DetailReach / Mirror.Coarseness;
 
     private void DrawMarkers()
     {

@@ -11,7 +11,6 @@ internal sealed class Batch : IDisposable
     private readonly GpuMesh _mesh;
     private readonly Vector3[] _corners;
     private readonly List<uint> _chosen = [];
-    private readonly List<uint> _kept = [];
     private readonly bool[] _isGone;
 
     public Batch(GL gl, Model[] models)
@@ -80,23 +79,8 @@ internal sealed class Batch : IDisposable
         _chosen.Clear();
     }
 
-    /// <summary>Draws faces chosen elsewhere, and keeps them to be drawn again by <see cref="DrawKept"/>.</summary>
-    public void DrawAndKeep(List<uint> faces)
-    {
-        if (faces.Count == 0)
-            return;
-        _mesh.Draw(CollectionsMarshal.AsSpan(faces));
-        _kept.AddRange(faces);
-    }
-
-    /// <summary>Draws in one go every face chosen and kept since the last <see cref="ForgetKept"/>.</summary>
-    public void DrawKept()
-    {
-        if (_kept.Count > 0)
-            _mesh.Draw(CollectionsMarshal.AsSpan(_kept));
-    }
-
-    public void ForgetKept() => _kept.Clear();
+    /// <summary>Draws faces chosen elsewhere.</summary>
+    public void Draw(List<uint> faces) => _mesh.Draw(CollectionsMarshal.AsSpan(faces));
 
     public void Dispose() => _mesh.Dispose();
 

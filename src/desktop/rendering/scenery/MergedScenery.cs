@@ -10,7 +10,7 @@ namespace AnglerBay.Desktop.Rendering.Scenery;
 /// Everything that stands still, merged. Models that appear in one frame share a batch, so a building that is swapped
 /// for a grander one does not cost a merge of the whole town.
 /// </summary>
-internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
+internal sealed class MergedScenery
 {
     private const float SmallestShadowCaster = 0.06f;
     private const int FacesPerHandOver = 1200;
@@ -18,26 +18,20 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     private const int ChunksOfATown = 200;
     private const int PacketsInFlight = 4;
 
+    private readonly GL _gl;
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
-    private readonly List<(float Distance, int Batch, Chunk Chunk)> _inView = [];
-    private readonly Cover _cover = new();
 
-    /// <summary>Enough to keep the driver busy while the next is chosen. Each is used again once it is drawn.</summary>
-    private readonly BlockingCollection<Packet> _spare = new(
-        new ConcurrentQueue<Packet>(Enumerable.Range(0, PacketsInFlight).Select(_ => new Packet()))
-    );
-    private readonly BlockingCollection<Packet> _chosen = new(new ConcurrentQueue<Packet>());
-    private View _choosingView;
-    private float _choosingReach;
-    private bool _isChoosing;
-    private ExceptionDispatchInfo? _failure;
-    private Action<Packet>? _drawAtOnce;
-    private Action<Packet>? _passOn;
+    /// <summary>The faces for the eye, and apart from them those for the mirror on the water, chosen side by side.</summary>
+    private readonly Choice _seen;
+    private readonly Choice _mirrored;
 
-    /// <summary>What the last choice of faces was made for.</summary>
-    private (Matrix4x4 ViewProjection, float DetailReach, int Version)? _chosenFor;
+    public MergedScenery(GL gl)
+    {
+        _gl = gl;
+        (_seen, _mirrored) = (new(this), new(this));
+    }
 
     /// <summary>Goes up whenever the scenery changes.</summary>
     public int Version { get; private set; }
@@ -49,6 +43,11 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
 
     public void Refresh()
     {
+        // A choice that was begun and never drawn, as when a frame failed or the mirror was not needed after all,
+        // would still be reading the batches.
+        _seen.Settle();
+        _mirrored.Settle();
+
         var before = Version;
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
@@ -67,7 +66,7 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
                 _newcomers.Add(model);
         if (_newcomers.Count > 0)
         {
-            _batches.Add(new Batch(gl, [.. _newcomers]));
+            _batches.Add(new Batch(_gl, [.. _newcomers]));
             _newcomers.Clear();
             // Merging a town leaves tens of megabytes behind, which would otherwise stay with the process.
             if (_batches[^1].Chunks.Length > ChunksOfATown)
@@ -85,21 +84,9 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// Starts choosing the faces that <see cref="Draw"/> will hand to the driver for a view, unless the last choice was
     /// made for it. The choice goes on, on a worker, while the rest of the frame is prepared.
     /// </summary>
-    public void BeginChoosing(in View view, float detailReach)
-    {
-        var choosingFor = (view.ViewProjection, detailReach, Version);
-        if (_chosenFor == choosingFor)
-            return;
-        // A choice that was begun and never drawn, as when a frame failed, would still be under way.
-        if (_isChoosing)
-            TakeChoice(draws: false);
-        foreach (var batch in _batches)
-            batch.ForgetKept();
-        _chosenFor = choosingFor;
-        (_choosingView, _choosingReach, _isChoosing) = (view, detailReach, true);
-        if (Platform.HasWorkerThreads)
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
-    }
+    /// <param name="isMirror">For the mirror on the water, whose choice is kept apart from the eye's.</param>
+    public void BeginChoosing(in View view, float detailReach, bool isMirror = false) =>
+        (isMirror ? _mirrored : _seen).Begin(view, detailReach);
 
     /// <summary>
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
@@ -107,41 +94,17 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
     /// a time, while the packets already chosen are being handed to the driver here. A view that has not moved since
     /// the last choice, as while the player stands and watches, is given the same faces again without a fresh choice.
     /// </summary>
-    public void Draw(in View view, float detailReach)
-    {
-        BeginChoosing(view, detailReach);
-        if (_isChoosing)
-        {
-            TakeChoice(draws: true);
-            return;
-        }
-        for (var i = _batches.Count - 1; i >= 0; i--)
-            _batches[i].DrawKept();
-        gl.Flush();
-    }
+    public void Draw(in View view, float detailReach, bool isMirror = false) =>
+        (isMirror ? _mirrored : _seen).Draw(view, detailReach);
 
-    void IThreadPoolWorkItem.Execute()
-    {
-        try
-        {
-            Choose(_passOn ??= _chosen.Add);
-        }
-        catch (Exception error)
-        {
-            _failure = ExceptionDispatchInfo.Capture(error);
-            _chosen.Add(TakeSparePacket(isLast: true));
-        }
-    }
-
-    /// <summary>Whether what was drawn last stands in front of all of the box.</summary>
-    public bool Hides(Bounds bounds) => _cover.Hides(bounds);
+    /// <summary>Whether what the eye was last shown stands in front of all of the box.</summary>
+    public bool Hides(Bounds bounds) => _seen.Hides(bounds);
 
     /// <summary>
-    /// Whether the faces drawn last, and so what <see cref="Hides"/> tells, were chosen for this view. A choice still
-    /// under way is not: it is to be drawn.
+    /// Whether the faces last drawn for the eye, and so what <see cref="Hides"/> tells, were chosen for this view. A
+    /// choice still under way is not: it is to be drawn.
     /// </summary>
-    public bool HasChosenFor(in View view, float detailReach) =>
-        !_isChoosing && _chosenFor == (view.ViewProjection, detailReach, Version);
+    public bool HasChosenFor(in View view, float detailReach) => _seen.HasChosenFor(view, detailReach);
 
     /// <summary>
     /// Draws the whole town at once, as the sun sees it. The flushes keep the driver from holding all of it before it
@@ -161,103 +124,191 @@ internal sealed class MergedScenery(GL gl) : IThreadPoolWorkItem
             DrawChosen();
             if (unflushed < FacesPerFlush)
                 continue;
-            gl.Flush();
+            _gl.Flush();
             unflushed = 0;
         }
         DrawChosen();
-    }
-
-    /// <summary>
-    /// Fills packets with the faces in view, and hands each over as soon as it is full. Compiled in full at once: left
-    /// to be compiled again once it proves busy, it was, the first time the player moved after standing still for a
-    /// while, and that choice took five times as long.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Choose(Action<Packet> handOver)
-    {
-        var (view, detailReach) = (_choosingView, _choosingReach);
-        _inView.Clear();
-        for (var b = 0; b < _batches.Count; b++)
-            foreach (var chunk in _batches[b].Chunks)
-                if (view.Sees(chunk.Bounds))
-                    _inView.Add((chunk.Bounds.DistanceTo(view.Eye), b, chunk));
-        _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-
-        var (shown, packet) = (0, TakeSparePacket(isLast: false));
-        _cover.Begin(view.ViewProjection);
-        for (var i = 0; i < _inView.Count; i++)
-        {
-            var (distance, b, chunk) = _inView[i];
-            if (_cover.Hides(chunk.Bounds))
-                continue;
-            _inView[shown++] = _inView[i];
-            _batches[b].AddTo(_cover, chunk.Screens);
-            packet.Faces += _batches[b]
-                .ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach), packet[b]);
-            if (packet.Faces < FacesPerHandOver)
-                continue;
-            handOver(packet);
-            packet = TakeSparePacket(isLast: false);
-        }
-        foreach (var (_, b, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
-            _batches[b].ChooseSeen(view.Eye, _cover, chunk.Floors, packet[b]);
-        packet.IsLast = true;
-        handOver(packet);
-    }
-
-    /// <summary>Waits for the choice under way, a packet at a time, and draws each packet unless told not to.</summary>
-    private void TakeChoice(bool draws)
-    {
-        _isChoosing = false;
-        if (!Platform.HasWorkerThreads)
-        {
-            if (draws)
-                Choose(_drawAtOnce ??= DrawPacket);
-            return;
-        }
-        for (var isLast = false; !isLast; )
-        {
-            var packet = _chosen.Take();
-            isLast = packet.IsLast;
-            if (draws)
-                DrawPacket(packet);
-            else
-                _spare.Add(packet);
-        }
-        if (Interlocked.Exchange(ref _failure, null) is { } failure)
-        {
-            // What was kept of a choice cut short is not to be drawn again.
-            _chosenFor = null;
-            failure.Throw();
-        }
-    }
-
-    private Packet TakeSparePacket(bool isLast)
-    {
-        var packet = _spare.Take();
-        packet.Clear(_batches.Count);
-        packet.IsLast = isLast;
-        return packet;
-    }
-
-    /// <summary>
-    /// The later batches are the small ones, which stand on the first. The flush after the last packet lets the driver
-    /// start on the pixels while the rest of the frame is being prepared. A software driver pays for each flush on this
-    /// thread as it sets out afresh, more than it gains by starting sooner, so the packets before are not flushed.
-    /// </summary>
-    private void DrawPacket(Packet packet)
-    {
-        for (var b = _batches.Count - 1; b >= 0; b--)
-            _batches[b].DrawAndKeep(packet[b]);
-        if (packet.IsLast)
-            gl.Flush();
-        _spare.Add(packet);
     }
 
     private void DrawChosen()
     {
         for (var i = _batches.Count - 1; i >= 0; i--)
             _batches[i].DrawChosen();
+    }
+
+    /// <summary>One view's choice of faces, made on a worker, and the faces it was last given, to be given again.</summary>
+    private sealed class Choice(MergedScenery scenery) : IThreadPoolWorkItem
+    {
+        private readonly List<Batch> _batches = scenery._batches;
+        private readonly GL _gl = scenery._gl;
+        private readonly List<(float Distance, int Batch, Chunk Chunk)> _inView = [];
+        private readonly Cover _cover = new();
+        private readonly List<List<uint>> _kept = [];
+
+        /// <summary>Enough to keep the driver busy while the next is chosen. Each is used again once it is drawn.</summary>
+        private readonly BlockingCollection<Packet> _spare = new(
+            new ConcurrentQueue<Packet>(Enumerable.Range(0, PacketsInFlight).Select(_ => new Packet()))
+        );
+        private readonly BlockingCollection<Packet> _chosen = new(new ConcurrentQueue<Packet>());
+        private View _choosingView;
+        private float _choosingReach;
+        private bool _isChoosing;
+        private ExceptionDispatchInfo? _failure;
+        private Action<Packet>? _drawAtOnce;
+        private Action<Packet>? _passOn;
+
+        /// <summary>What the last choice of faces was made for.</summary>
+        private (Matrix4x4 ViewProjection, float DetailReach, int Version)? _chosenFor;
+
+        public void Begin(in View view, float detailReach)
+        {
+            var choosingFor = (view.ViewProjection, detailReach, scenery.Version);
+            if (_chosenFor == choosingFor)
+                return;
+            Settle();
+            while (_kept.Count < _batches.Count)
+                _kept.Add([]);
+            foreach (var faces in _kept)
+                faces.Clear();
+            _chosenFor = choosingFor;
+            (_choosingView, _choosingReach, _isChoosing) = (view, detailReach, true);
+            if (Platform.HasWorkerThreads)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
+
+        public void Draw(in View view, float detailReach)
+        {
+            Begin(view, detailReach);
+            if (_isChoosing)
+            {
+                TakeChoice(draws: true);
+                return;
+            }
+            for (var b = _batches.Count - 1; b >= 0; b--)
+                if (_kept[b].Count > 0)
+                    _batches[b].Draw(_kept[b]);
+            _gl.Flush();
+        }
+
+        /// <summary>Waits for a choice under way and drops it, with what it was for.</summary>
+        public void Settle()
+        {
+            if (!_isChoosing)
+                return;
+            _chosenFor = null;
+            TakeChoice(draws: false);
+        }
+
+        public bool Hides(Bounds bounds) => _cover.Hides(bounds);
+
+        public bool HasChosenFor(in View view, float detailReach) =>
+            !_isChoosing && _chosenFor == (view.ViewProjection, detailReach, scenery.Version);
+
+        void IThreadPoolWorkItem.Execute()
+        {
+            try
+            {
+                Choose(_passOn ??= _chosen.Add);
+            }
+            catch (Exception error)
+            {
+                _failure = ExceptionDispatchInfo.Capture(error);
+                _chosen.Add(TakeSparePacket(isLast: true));
+            }
+        }
+
+        /// <summary>
+        /// Fills packets with the faces in view, and hands each over as soon as it is full. Compiled in full at once:
+        /// left to be compiled again once it proves busy, it was, the first time the player moved after standing
+        /// still for a while, and that choice took five times as long.
+        /// </summary>
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        private void Choose(Action<Packet> handOver)
+        {
+            var (view, detailReach) = (_choosingView, _choosingReach);
+            _inView.Clear();
+            for (var b = 0; b < _batches.Count; b++)
+                foreach (var chunk in _batches[b].Chunks)
+                    if (view.Sees(chunk.Bounds))
+                        _inView.Add((chunk.Bounds.DistanceTo(view.Eye), b, chunk));
+            _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+
+            var (shown, packet) = (0, TakeSparePacket(isLast: false));
+            _cover.Begin(view.ViewProjection);
+            for (var i = 0; i < _inView.Count; i++)
+            {
+                var (distance, b, chunk) = _inView[i];
+                if (_cover.Hides(chunk.Bounds))
+                    continue;
+                _inView[shown++] = _inView[i];
+                _batches[b].AddTo(_cover, chunk.Screens);
+                packet.Faces += _batches[b]
+                    .ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach), packet[b]);
+                if (packet.Faces < FacesPerHandOver)
+                    continue;
+                handOver(packet);
+                packet = TakeSparePacket(isLast: false);
+            }
+            foreach (var (_, b, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
+                _batches[b].ChooseSeen(view.Eye, _cover, chunk.Floors, packet[b]);
+            packet.IsLast = true;
+            handOver(packet);
+        }
+
+        /// <summary>Waits for the choice under way, a packet at a time, and draws each packet unless told not to.</summary>
+        private void TakeChoice(bool draws)
+        {
+            _isChoosing = false;
+            if (!Platform.HasWorkerThreads)
+            {
+                if (draws)
+                    Choose(_drawAtOnce ??= DrawPacket);
+                return;
+            }
+            for (var isLast = false; !isLast; )
+            {
+                var packet = _chosen.Take();
+                isLast = packet.IsLast;
+                if (draws)
+                    DrawPacket(packet);
+                else
+                    _spare.Add(packet);
+            }
+            if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            {
+                // What was kept of a choice cut short is not to be drawn again.
+                _chosenFor = null;
+                failure.Throw();
+            }
+        }
+
+        private Packet TakeSparePacket(bool isLast)
+        {
+            var packet = _spare.Take();
+            packet.Clear(_batches.Count);
+            packet.IsLast = isLast;
+            return packet;
+        }
+
+        /// <summary>
+        /// The later batches are the small ones, which stand on the first. The flush after the last packet lets the
+        /// driver start on the pixels while the rest of the frame is being prepared. A software driver pays for each
+        /// flush on this thread as it sets out afresh, more than it gains by starting sooner, so the packets before
+        /// are not flushed.
+        /// </summary>
+        private void DrawPacket(Packet packet)
+        {
+            for (var b = _batches.Count - 1; b >= 0; b--)
+            {
+                if (packet[b].Count == 0)
+                    continue;
+                _batches[b].Draw(packet[b]);
+                _kept[b].AddRange(packet[b]);
+            }
+            if (packet.IsLast)
+                _gl.Flush();
+            _spare.Add(packet);
+        }
     }
 
     /// <summary>Some of a frame's choice of faces, for each batch.</summary>
