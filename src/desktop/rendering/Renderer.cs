@@ -75,7 +75,7 @@ internal sealed class Renderer
             (Display.Width + quality.Coarseness - 1) / quality.Coarseness,
             (Display.Height + quality.Coarseness - 1) / quality.Coarseness
         );
-        var view = new View(camera, _picture.Height);
+        var view = new View(camera, _picture, isSampledOnce: !quality.HasSmoothEdges);
         _scenery.Refresh();
         _scenery.BeginChoosing(view, quality.DetailReach);
         // Beside water the mirror is most likely needed again, and its faces are best chosen beside the eye's.

@@ -11,15 +11,16 @@ internal readonly struct View
     private readonly int _pictureHeight;
     private readonly Matrix4x4 _planes;
 
-    /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
-    public View(Camera camera, int pictureHeight)
+    /// <param name="picture">In pixels, the size of the picture that the world is drawn into.</param>
+    /// <param name="isSampledOnce">Whether each of its pixels takes its colour from its centre alone.</param>
+    public View(Camera camera, (int Width, int Height) picture, bool isSampledOnce)
         : this(
             camera.Owner.Position,
             camera.Owner.Forward,
             camera.Owner.Up,
             MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)),
-            pictureHeight
-        ) { }
+            picture.Height
+        ) => Pixels = isSampledOnce ? picture : null;
 
     private View(Vector3 eye, Vector3 forward, Vector3 up, float halfHeight, int pictureHeight)
     {
@@ -43,6 +44,12 @@ internal readonly struct View
     public Vector3 Up { get; }
     public Matrix4x4 ViewProjection { get; }
     public float PixelAtOneMetre { get; }
+
+    /// <summary>
+    /// The picture's size, if a triangle that lies between the centres of its pixels colours none of them. Not known
+    /// of a mirror's view, which is drawn into a picture of its own.
+    /// </summary>
+    public (int Width, int Height)? Pixels { get; }
 
     /// <summary>The view from the eye's mirror image under the water, held upright: its picture is the reflection upside down.</summary>
     public View MirroredIn(float waterLevel) =>

@@ -55,6 +55,35 @@ public sealed class SceneryCullingTests
     }
 
     [Theory]
+    [InlineData(10.6f, 20.6f, 11.4f, 20.6f, 11.0f, 21.4f, true)] // Between four centres.
+    [InlineData(10.3f, 20.3f, 11.1f, 20.3f, 10.7f, 21.1f, false)] // Over one.
+    [InlineData(2.0f, 30.6f, 100.0f, 30.7f, 50.0f, 31.4f, true)] // Long, but between two rows.
+    [InlineData(10.52f, 20.6f, 11.4f, 20.6f, 11.0f, 40.0f, false)] // Within a hair of a column.
+    public void ATriangleBetweenTheCentresOfThePixelsIsLeftOut(
+        float ax,
+        float ay,
+        float bx,
+        float by,
+        float cx,
+        float cy,
+        bool isLeftOut
+    )
+    {
+        (int Width, int Height) picture = (320, 180);
+        var (a, b, c) = (AtPixel(ax, ay), AtPixel(bx, by), AtPixel(cx, cy));
+        var cover = new Cover();
+
+        cover.Begin(Matrix4x4.Identity, picture);
+        Assert.Equal(isLeftOut, cover.Hides(a, b, c));
+
+        cover.Begin(Matrix4x4.Identity);
+        Assert.False(cover.Hides(a, b, c));
+
+        // Where nothing stands between the eye and the picture, at the depth of one metre.
+        Vector3 AtPixel(float x, float y) => new(x / picture.Width * 2 - 1, y / picture.Height * 2 - 1, 1);
+    }
+
+    [Theory]
     [InlineData("clouds")]
     [InlineData("stars")]
     public void EachPatchOfSkyIsOneRunWhollyWithinItsReachAndTogetherTheyAreTheWholeSky(string what)

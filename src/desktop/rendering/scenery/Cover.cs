@@ -12,13 +12,26 @@ internal sealed class Cover
     /// <summary>Twice the area, in cells, below which a triangle hides too little to be worth drawing here.</summary>
     private const float SmallestDoubleArea = 6;
 
+    /// <summary>How far, in pixels, a triangle's box is widened before it is found to miss every pixel's centre.</summary>
+    private const float PixelMargin = 1 / 32f;
+
     /// <summary>One over the distance ahead, which is linear across the screen; 0 where nothing is.</summary>
     private readonly float[] _nearness = new float[Width * Height];
     private Matrix4x4 _toCells;
 
-    public void Begin(Matrix4x4 viewProjection)
+    /// <summary>The picture's pixels to a cell, each way, if a triangle between their centres is to be left out.</summary>
+    private Vector2? _pixelsPerCell;
+
+    /// <param name="picture">
+    /// The size of the picture that the faces are drawn into, when it has one sample at the centre of each pixel. A
+    /// triangle that lies between the centres colours none, and yet costs a software driver as much as any other.
+    /// </param>
+    public void Begin(Matrix4x4 viewProjection, (int Width, int Height)? picture = null)
     {
         Array.Clear(_nearness);
+        _pixelsPerCell = picture is var (width, height)
+            ? new Vector2((float)width / Width, (float)height / Height)
+            : null;
         _toCells =
             viewProjection * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2f, Height / 2f, 1);
     }
@@ -62,15 +75,32 @@ internal sealed class Cover
         return Covers(seen);
     }
 
-    /// <summary>True also of a triangle that lies beside the picture or behind the eye.</summary>
+    /// <summary>
+    /// True also of a triangle that lies beside the picture or behind the eye, or between the centres of its pixels.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Hides(Vector3 first, Vector3 second, Vector3 third) =>
         (TryProject(first, out var a), TryProject(second, out var b), TryProject(third, out var c)) switch
         {
-            (true, true, true) => Covers(new Bounds(a, a).With(b).With(c)),
+            (true, true, true) => new Bounds(a, a).With(b).With(c) is var seen
+                && (MissesEveryPixel(seen) || Covers(seen)),
             (false, false, false) => true,
             _ => false,
         };
+
+    /// <summary>Whether no pixel's centre lies within the box, across or up.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private bool MissesEveryPixel(Bounds seen) =>
+        _pixelsPerCell is { } scale
+        && (
+            MissesEveryCentre(seen.Min.X * scale.X, seen.Max.X * scale.X)
+            || MissesEveryCentre(seen.Min.Y * scale.Y, seen.Max.Y * scale.Y)
+        );
+
+    /// <summary>Whether no centre of a pixel, at half a pixel past each whole one, lies from one to the other.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static bool MissesEveryCentre(float low, float high) =>
+        MathF.Floor(high + PixelMargin - 0.5f) < MathF.Ceiling(low - PixelMargin - 0.5f);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Covers(Bounds seen)

@@ -158,11 +158,11 @@ internal sealed class MergedScenery
         private Action<Packet>? _passOn;
 
         /// <summary>What the last choice of faces was made for.</summary>
-        private (Matrix4x4 ViewProjection, float DetailReach, int Version)? _chosenFor;
+        private (Matrix4x4 ViewProjection, (int, int)? Pixels, float DetailReach, int Version)? _chosenFor;
 
         public void Begin(in View view, float detailReach)
         {
-            var choosingFor = (view.ViewProjection, detailReach, scenery.Version);
+            var choosingFor = (view.ViewProjection, view.Pixels, detailReach, scenery.Version);
             if (_chosenFor == choosingFor)
                 return;
             Settle();
@@ -202,7 +202,7 @@ internal sealed class MergedScenery
         public bool Hides(Bounds bounds) => _cover.Hides(bounds);
 
         public bool HasChosenFor(in View view, float detailReach) =>
-            !_isChoosing && _chosenFor == (view.ViewProjection, detailReach, scenery.Version);
+            !_isChoosing && _chosenFor == (view.ViewProjection, view.Pixels, detailReach, scenery.Version);
 
         void IThreadPoolWorkItem.Execute()
         {
@@ -234,7 +234,7 @@ internal sealed class MergedScenery
             _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
             var (shown, packet) = (0, TakeSparePacket(isLast: false));
-            _cover.Begin(view.ViewProjection);
+            _cover.Begin(view.ViewProjection, view.Pixels);
             for (var i = 0; i < _inView.Count; i++)
             {
                 var (distance, b, chunk) = _inView[i];
