@@ -40,12 +40,20 @@ internal sealed class Shapes
             for (var i = 1; i < rings.Length; i++)
             {
                 var (inner, outer) = (rings[i - 1], rings[i]);
-                Quad(
-                    new(centre + from * inner.Radius, inner.Color),
-                    new(centre + from * outer.Radius, outer.Color),
-                    new(centre + to * outer.Radius, outer.Color),
-                    new Vertex(centre + to * inner.Radius, inner.Color)
-                );
+                // From the centre itself, half of the quad would be a triangle with no area.
+                if (inner.Radius == 0)
+                    Triangle(
+                        new(centre, inner.Color),
+                        new(centre + from * outer.Radius, outer.Color),
+                        new(centre + to * outer.Radius, outer.Color)
+                    );
+                else
+                    Quad(
+                        new(centre + from * inner.Radius, inner.Color),
+                        new(centre + from * outer.Radius, outer.Color),
+                        new(centre + to * outer.Radius, outer.Color),
+                        new Vertex(centre + to * inner.Radius, inner.Color)
+                    );
             }
             from = to;
         }
