@@ -16,6 +16,7 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
     private static readonly Color Shade = new(0.07f, 0.12f, 0.22f, 0.36f);
 
     private readonly Shapes _shapes = new();
+    private readonly Shapes _halos = new();
     private readonly GpuMesh _mesh = new(gl);
     private readonly List<Lamp> _halosInView = [];
 
@@ -56,7 +57,9 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
         foreach (var line in Line.All)
             AddLine(line, view);
         if (!_shapes.Vertices.IsEmpty)
-            Flush(shaders.WorldShapes);
+            Flush(_shapes, shaders.WorldShapes);
+        if (!_halos.Vertices.IsEmpty)
+            Flush(_halos, shaders.Halos);
     }
 
     public void DrawOnScreen()
@@ -79,22 +82,21 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
             }
         }
         if (!_shapes.Vertices.IsEmpty)
-            Flush(shaders.ScreenShapes);
+            Flush(_shapes, shaders.ScreenShapes);
     }
 
+    /// <summary>A square that faces the eye, in which the halo is drawn round: its light fades pixel by pixel.</summary>
     private void AddHalo(Lamp lamp, in View view, float strength)
     {
         var bulb = lamp.Owner.Position;
-        var color = Color.Lerp(lamp.Color, Color.White, 0.25f);
-        _shapes.Rings(
-            bulb + (view.Eye - bulb).Unit() * HaloRadius / 2,
-            view.Right * HaloRadius,
-            view.Up * HaloRadius,
-            12,
-            (0, color.WithAlpha(0.6f * strength)),
-            (0.25f, color.WithAlpha(0.26f * strength)),
-            (0.55f, color.WithAlpha(0.07f * strength)),
-            (1, color.WithAlpha(0))
+        var centre = bulb + (view.Eye - bulb).Unit() * HaloRadius / 2;
+        var (x, y) = (view.Right * HaloRadius, view.Up * HaloRadius);
+        var color = Color.Lerp(lamp.Color, Color.White, 0.25f).WithAlpha(strength);
+        _halos.Quad(
+            new(centre - x - y, color, new Vector3(-1, -1, 0)),
+            new(centre + x - y, color, new Vector3(1, -1, 0)),
+            new(centre + x + y, color, new Vector3(1, 1, 0)),
+            new Vertex(centre - x + y, color, new Vector3(-1, 1, 0))
         );
     }
 
@@ -150,13 +152,13 @@ internal sealed class EffectsPass(GL gl, Shaders shaders)
     private static Color Faded(Particle particle) =>
         particle.Color.WithAlpha(Maths.Clamp01((particle.Lifetime - particle.Age) / FadeSeconds));
 
-    private void Flush(ShaderProgram program)
+    private void Flush(Shapes shapes, ShaderProgram program)
     {
         program.Use();
         gl.Disable(EnableCap.CullFace);
-        _mesh.Fill(_shapes.Vertices);
+        _mesh.Fill(shapes.Vertices);
         _mesh.Draw();
         gl.Enable(EnableCap.CullFace);
-        _shapes.Clear();
+        shapes.Clear();
     }
 }

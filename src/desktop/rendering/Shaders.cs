@@ -27,6 +27,7 @@ internal sealed class Shaders(GL gl)
     public ShaderProgram Sign => field ??= new(gl, "sign");
     public ShaderProgram WorldShapes => field ??= new(gl, "shapes");
     public ShaderProgram ScreenShapes => field ??= new(gl, "shapes", "ON_SCREEN");
+    public ShaderProgram Halos => field ??= new(gl, "shapes", "ROUND");
     public ShaderProgram Dome => field ??= new(gl, "sky", "DOME");
     public ShaderProgram Clouds => field ??= new(gl, "sky", "CLOUDS");
     public ShaderProgram SkyLights => field ??= new(gl, "sky");

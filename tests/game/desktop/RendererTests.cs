@@ -156,16 +156,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void ALampInTheOpenHasAHaloAtNight()
+    public void ALampInTheOpenHasARoundHaloAtNightThatFadesFromItsBulb()
     {
         var (haloed, bare) = (new Vector3(4, 2, 0), new Vector3(-4, 2, 0));
         World.Add(new SceneObject("Lamp") { LocalPosition = haloed }).Add(new Lamp { Range = 3 });
         World.Add(new SceneObject("Lamp") { LocalPosition = bare }).Add(new Lamp { Range = 3, HasHalo = false });
         _sky.SetValue(Sky.BlendValue, 1);
         _sun.Intensity = 0;
+        var (right, up) = (Vector3.Cross(_eye.Up, _eye.Forward), _eye.Up);
 
-        var (glowing, plain) = (ColorAt(haloed), ColorAt(bare));
-        Assert.True(glowing.Red > plain.Red + 40, $"The halo is {glowing} beside {plain}.");
+        // At the bulb, halfway out, and in the corner of the square that holds the halo's metre of radius.
+        var (bulb, halfway, corner) = (Vector3.Zero, right * 0.5f, (right + up) * 0.95f);
+        var (atBulb, plainAtBulb) = (ColorAt(haloed + bulb), ColorAt(bare + bulb));
+        var (atHalfway, plainAtHalfway) = (ColorAt(haloed + halfway), ColorAt(bare + halfway));
+        var (atCorner, plainAtCorner) = (ColorAt(haloed + corner), ColorAt(bare + corner));
+
+        Assert.True(atBulb.Red > plainAtBulb.Red + 40, $"The halo is {atBulb} beside {plainAtBulb}.");
+        Assert.InRange(atHalfway.Red, plainAtHalfway.Red + 8, atBulb.Red - 20);
+        Assert.InRange(atCorner.Red, plainAtCorner.Red - 3, plainAtCorner.Red + 3);
     }
 
     [WindowFact]
