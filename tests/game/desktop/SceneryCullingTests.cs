@@ -35,6 +35,37 @@ public sealed class SceneryCullingTests
         Assert.Equal(BoxFaces, planes.Count(plane => Plane.DotCoordinate(plane, Vector3.Zero) < 0));
     }
 
+    [Fact]
+    public void TheCornersOfAChunkAreNumberedSideBySideAndEachFaceKeepsItsOwn()
+    {
+        var mesh = new MeshBuilder(1);
+        mesh.Box(Vector3.Zero, Vector3.One, Color.White);
+        mesh.Box(new(24, 0, 0), Vector3.One, Color.Hex("#C04030"));
+        mesh.Box(new(2, 0, 0), Vector3.One, Color.Hex("#3050C0"));
+        var built = mesh.Build();
+
+        var merged = new ChunkedMesh([new SceneObject("Scenery").Add(new Model(built))]);
+
+        var (corners, chunks) = (merged.Corners(), merged.Chunks);
+        Assert.Equal(2, chunks.Length);
+        var drawn = chunks
+            .SelectMany(chunk => chunk.All)
+            .Select(face => Triangle(corners[face.A], corners[face.B], corners[face.C]));
+        var made = built
+            .Vertices.Chunk(3)
+            .Select(three => Triangle(three[0].Position, three[1].Position, three[2].Position));
+        Assert.Equal(made.Order(), drawn.Order());
+        var ranges = chunks
+            .Select(chunk =>
+                chunk.All.SelectMany(face => (uint[])[face.A, face.B, face.C]).Distinct().Order().ToArray()
+            )
+            .ToArray();
+        Assert.All(ranges, range => Assert.Equal(range[0] + (uint)range.Length - 1, range[^1]));
+        Assert.Equal(corners.Length, ranges.Sum(range => range.Length));
+
+        static string Triangle(Vector3 a, Vector3 b, Vector3 c) => $"{a} {b} {c}";
+    }
+
     [Theory]
     [InlineData(0, 0, 20, true)]
     [InlineData(0, 0, 5, false)] // In front of it.

@@ -17,11 +17,15 @@ internal sealed class Batch : IDisposable
     {
         var merged = new ChunkedMesh(models);
         (Models, Chunks, _corners, _isGone) = (models, merged.Chunks, merged.Corners(), new bool[models.Length]);
+        ChunkBounds = [.. Chunks.Select(chunk => chunk.Bounds)];
         _mesh = new GpuMesh(gl, merged.Vertices);
     }
 
     public Model[] Models { get; }
     public Chunk[] Chunks { get; }
+
+    /// <summary>The bounds of each chunk, side by side, to find those in view without visiting every chunk.</summary>
+    public Bounds[] ChunkBounds { get; }
     public int ChosenFaces => _chosen.Count / 3;
     public bool IsEmpty => Array.TrueForAll(_isGone, static isGone => isGone);
 

@@ -54,11 +54,31 @@ internal sealed class Chunk
         }
     }
 
+    /// <summary>Every face, the floors last.</summary>
+    public IEnumerable<Face> All => _faces.Concat(_floors);
+
     /// <summary>The faces of every piece of at least that size, but for the floors.</summary>
     public ReadOnlySpan<Face> FacesFrom(float pieceSize)
     {
+        // Faces of one size are not in the order of their corners once those are numbered afresh.
         var faces = CollectionsMarshal.AsSpan(_faces);
-        var first = faces.BinarySearch(new Face { PieceSize = pieceSize });
-        return faces[(first < 0 ? ~first : first)..];
+        var (low, high) = (0, faces.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            (low, high) = faces[middle].PieceSize < pieceSize ? (middle + 1, high) : (low, middle);
+        }
+        return faces[low..];
+    }
+
+    /// <param name="renumbered">The new number of each vertex, by its old.</param>
+    public void Renumber(uint[] renumbered)
+    {
+        foreach (var faces in (List<Face>[])[_faces, _floors, _screens])
+        {
+            var span = CollectionsMarshal.AsSpan(faces);
+            foreach (ref var face in span)
+                face = face with { A = renumbered[face.A], B = renumbered[face.B], C = renumbered[face.C] };
+        }
     }
 }

@@ -23,6 +23,7 @@ internal sealed class ChunkedMesh
         }
         Chunks = [.. _chunks.Values];
         Parallel.ForEach(Chunks, chunk => chunk.Finish());
+        NumberByChunk();
     }
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
@@ -56,6 +57,36 @@ internal sealed class ChunkedMesh
             Position = Vector3.Transform(vertex.Position, placement),
             Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, normalPlacement)),
         };
+
+    /// <summary>
+    /// Numbers the vertices afresh, chunk by chunk and in the order that the faces first use them, so that the
+    /// corners of a chunk lie side by side, for the choice of faces and for the driver that reads them.
+    /// </summary>
+    private void NumberByChunk()
+    {
+        var renumbered = new uint[_vertices.Count];
+        Array.Fill(renumbered, uint.MaxValue);
+        var next = 0u;
+        foreach (var chunk in Chunks)
+        foreach (var face in chunk.All)
+        {
+            foreach (var corner in (ReadOnlySpan<uint>)[face.A, face.B, face.C])
+                if (renumbered[corner] == uint.MaxValue)
+                    renumbered[corner] = next++;
+        }
+        foreach (var chunk in Chunks)
+            chunk.Renumber(renumbered);
+
+        // Each swap puts one vertex in its place for good.
+        var vertices = CollectionsMarshal.AsSpan(_vertices);
+        for (var i = 0; i < renumbered.Length; i++)
+            while (renumbered[i] != i)
+            {
+                var j = (int)renumbered[i];
+                (vertices[i], vertices[j]) = (vertices[j], vertices[i]);
+                (renumbered[i], renumbered[j]) = (renumbered[j], renumbered[i]);
+            }
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private uint IndexOf(Vertex vertex)

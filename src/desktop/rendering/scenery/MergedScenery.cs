@@ -228,9 +228,12 @@ internal sealed class MergedScenery
             var (view, detailReach) = (_choosingView, _choosingReach);
             _inView.Clear();
             for (var b = 0; b < _batches.Count; b++)
-                foreach (var chunk in _batches[b].Chunks)
-                    if (view.Sees(chunk.Bounds))
-                        _inView.Add((chunk.Bounds.DistanceTo(view.Eye), b, chunk));
+            {
+                var (chunks, bounds) = (_batches[b].Chunks, _batches[b].ChunkBounds);
+                for (var i = 0; i < bounds.Length; i++)
+                    if (view.Sees(bounds[i]))
+                        _inView.Add((bounds[i].DistanceTo(view.Eye), b, chunks[i]));
+            }
             _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
             var (shown, packet) = (0, TakeSparePacket(isLast: false));
