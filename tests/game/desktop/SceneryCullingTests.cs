@@ -49,7 +49,7 @@ public sealed class SceneryCullingTests
         var (corners, chunks) = (merged.Corners(), merged.Chunks);
         Assert.Equal(2, chunks.Length);
         var drawn = chunks
-            .SelectMany(chunk => chunk.All)
+            .SelectMany(Faces)
             .Select(face => Triangle(corners[face.A], corners[face.B], corners[face.C]));
         var made = built
             .Vertices.Chunk(3)
@@ -57,11 +57,13 @@ public sealed class SceneryCullingTests
         Assert.Equal(made.Order(), drawn.Order());
         var ranges = chunks
             .Select(chunk =>
-                chunk.All.SelectMany(face => (uint[])[face.A, face.B, face.C]).Distinct().Order().ToArray()
+                Faces(chunk).SelectMany(face => (uint[])[face.A, face.B, face.C]).Distinct().Order().ToArray()
             )
             .ToArray();
         Assert.All(ranges, range => Assert.Equal(range[0] + (uint)range.Length - 1, range[^1]));
         Assert.Equal(corners.Length, ranges.Sum(range => range.Length));
+
+        static Face[] Faces(Chunk chunk) => [.. chunk.FacesFrom(0), .. chunk.Floors];
 
         static string Triangle(Vector3 a, Vector3 b, Vector3 c) => $"{a} {b} {c}";
     }

@@ -54,9 +54,6 @@ internal sealed class Chunk
         }
     }
 
-    /// <summary>Every face, the floors last.</summary>
-    public IEnumerable<Face> All => _faces.Concat(_floors);
-
     /// <summary>The faces of every piece of at least that size, but for the floors.</summary>
     public ReadOnlySpan<Face> FacesFrom(float pieceSize)
     {

@@ -68,11 +68,9 @@ internal sealed class ChunkedMesh
         Array.Fill(renumbered, uint.MaxValue);
         var next = 0u;
         foreach (var chunk in Chunks)
-        foreach (var face in chunk.All)
         {
-            foreach (var corner in (ReadOnlySpan<uint>)[face.A, face.B, face.C])
-                if (renumbered[corner] == uint.MaxValue)
-                    renumbered[corner] = next++;
+            Number(chunk.FacesFrom(0));
+            Number(chunk.Floors);
         }
         foreach (var chunk in Chunks)
             chunk.Renumber(renumbered);
@@ -86,6 +84,22 @@ internal sealed class ChunkedMesh
                 (vertices[i], vertices[j]) = (vertices[j], vertices[i]);
                 (renumbered[i], renumbered[j]) = (renumbered[j], renumbered[i]);
             }
+
+        void Number(ReadOnlySpan<Face> faces)
+        {
+            foreach (var face in faces)
+            {
+                NumberCorner(face.A);
+                NumberCorner(face.B);
+                NumberCorner(face.C);
+            }
+        }
+
+        void NumberCorner(uint corner)
+        {
+            if (renumbered[corner] == uint.MaxValue)
+                renumbered[corner] = next++;
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
