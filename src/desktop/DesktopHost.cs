@@ -20,6 +20,7 @@ public sealed class DesktopHost : Host
     private readonly Window _window;
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
+    private readonly Action _paintInterface;
     private readonly FramePacer _pacer = new();
     private readonly Queue<ScreenCanvas> _unrehearsed = [];
     private Controls? _controls;
@@ -38,6 +39,7 @@ public sealed class DesktopHost : Host
         if (window.LibraryNotes != "")
             Log.Info($"The video library said: {window.LibraryNotes.ReplaceLineEndings(" ")}");
         _renderer = new Renderer(window.Gl);
+        _paintInterface = () => _interface.Paint();
         FollowWindowSize();
     }
 
@@ -140,15 +142,21 @@ public sealed class DesktopHost : Host
         return new Window(options.Width, options.Height);
     }
 
-    /// <summary>The interface is worked out while the faces of the world are chosen, and then drawn over it.</summary>
+    /// <summary>
+    /// The interface is worked out while the faces of the world are chosen, and then drawn over it. When none are to
+    /// be chosen, as while the view stands still, it is worked out instead while the driver draws the world, before
+    /// the world is copied into the window.
+    /// </summary>
     private void Draw(bool showsWorld, bool waitsForSprites = false)
     {
         showsWorld &= !Curtain.IsClosed;
         if (showsWorld)
             _renderer.BeginWorld();
-        _interface.Paint(waitsForSprites);
+        var paintsMeanwhile = showsWorld && !waitsForSprites && _renderer.WaitsToCopy;
+        if (!paintsMeanwhile)
+            _interface.Paint(waitsForSprites);
         if (showsWorld)
-            _renderer.DrawWorld(waitsForSprites);
+            _renderer.DrawWorld(waitsForSprites, paintsMeanwhile ? _paintInterface : null);
         else
             _renderer.DrawNothing();
         _interface.HandOver();

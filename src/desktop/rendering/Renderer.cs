@@ -84,14 +84,24 @@ internal sealed class Renderer
         _begun = view;
     }
 
+    /// <summary>
+    /// Whether the world begun is to be drawn off-screen with no faces being chosen for it. The main thread then hands
+    /// the world over at once, and would only wait for the driver to finish drawing it before it can be copied.
+    /// </summary>
+    public bool WaitsToCopy => _begun is not null && _offscreen is not null && !_scenery.IsChoosing;
+
     /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
-    public void DrawWorld(bool waits = false)
+    /// <param name="meanwhile">
+    /// Work without drawing of its own, done while the driver draws the world, before the world is copied.
+    /// </param>
+    public void DrawWorld(bool waits = false, Action? meanwhile = null)
     {
         if (_begun is null)
             BeginWorld();
         if (_begun is not { } view)
         {
             DrawNothing();
+            meanwhile?.Invoke();
             return;
         }
         _begun = null;
@@ -148,6 +158,15 @@ internal sealed class Renderer
         _outlines.Draw(view, _picture.Height, waits);
         if (_models.Has(Surface.Marker))
             DrawMarkers();
+        if (meanwhile is not null)
+        {
+            // The driver starts on what was drawn since the land only once it is handed over, else at the copy.
+            _gl.Flush();
+            meanwhile();
+            // The interface painter may have left a framebuffer or a scissor of its own, which the copy would follow.
+            ReturnToPicture();
+            _gl.Disable(EnableCap.ScissorTest);
+        }
         _offscreen?.CopyToWindow(Display.Width, Display.Height);
     }
 

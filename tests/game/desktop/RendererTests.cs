@@ -141,6 +141,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AtLowQualityTheInterfaceWorkedOutWhileAStillWorldIsDrawnLiesOverItAsIfWorkedOutFirst()
+    {
+        Display.QualityLevel = 0;
+        AddBox(new(2, 1, 0), new(2, 2, 2), Red, isScenery: true);
+        var veil = Pieces.Group("Veil").Sized(300, 200).With(new Picture { Color = Color.White.WithAlpha(0.5f) });
+        World.Add(Pieces.Screen("Veiled", Depth.Popups, veil));
+        // A picture kept is worked out before the world; a frame of a view that stands still, while it is drawn.
+        using var first = Shot(waitsForSprites: true);
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            using var meanwhile = Shot(waitsForSprites: false);
+            Assert.Equal(first.Bytes, meanwhile.Bytes);
+        }
+    }
+
+    [WindowFact]
     public void NightIsBlueButReadableAndLampsLightOnlyThen()
     {
         var (underLamp, away) = (new Vector3(6, 0, 0), new Vector3(-6, 0, 0));
@@ -272,10 +288,10 @@ public sealed class RendererTests : IDisposable
         static int Red(SKBitmap picture, SKPointI at) => picture.GetPixel(at.X, at.Y).Red;
     }
 
-    private SKBitmap Shot()
+    private SKBitmap Shot(bool waitsForSprites = true)
     {
         var file = Path.Combine(_folder, "shot.png");
-        _host.SaveScreenshot(file);
+        _host.SaveScreenshot(file, waitsForSprites);
         return SKBitmap.Decode(file);
     }
 

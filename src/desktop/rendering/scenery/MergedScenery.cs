@@ -97,6 +97,9 @@ internal sealed class MergedScenery
     public void Draw(in View view, float detailReach, bool isMirror = false) =>
         (isMirror ? _mirrored : _seen).Draw(view, detailReach);
 
+    /// <summary>Whether faces are being chosen on a worker, for the eye or for the mirror.</summary>
+    public bool IsChoosing => _seen.IsChoosing || _mirrored.IsChoosing;
+
     /// <summary>Whether what the eye was last shown stands in front of all of the box.</summary>
     public bool Hides(Bounds bounds) => _seen.Hides(bounds);
 
@@ -200,6 +203,8 @@ internal sealed class MergedScenery
         }
 
         public bool Hides(Bounds bounds) => _cover.Hides(bounds);
+
+        public bool IsChoosing => _isChoosing;
 
         public bool HasChosenFor(in View view, float detailReach) =>
             !_isChoosing && _chosenFor == (view.ViewProjection, view.Pixels, detailReach, scenery.Version);
