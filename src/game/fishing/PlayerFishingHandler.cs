@@ -44,6 +44,7 @@ public sealed partial class PlayerFishingHandler : Component
         // A cast already let go must not leave the rod while it is being put away.
         _fishingSystem.ForceStopFishing();
         _fishingSystem.IsEnabled = _fishingRodAnimator.IsEnabled = false;
+        EndTheFight();
         // The state stays as it was until the rod is away; the float just taken in must not be read as a line
         // reeled in empty, which would take up fishing again meanwhile.
         _isRodBeingPutAway = true;
@@ -72,11 +73,7 @@ public sealed partial class PlayerFishingHandler : Component
             case FishingStateType.EnteredFishingMode:
                 _fishingSystem.ForceStopFishing();
                 _fishingSystem.IsEnabled = true;
-                IsFishFighting = false;
-                sound.PlayMusicWithFadeInOut(SoundType.MainMusic);
-                sound.StopSfx(SoundType.FishFighting);
-                sound.StopSfx(SoundType.ReelCast);
-                sound.StopSfx(SoundType.ReelPull);
+                EndTheFight();
                 break;
             case FishingStateType.ExitedFishingMode:
                 _fishingSystem.ForceStopFishing();
@@ -90,6 +87,17 @@ public sealed partial class PlayerFishingHandler : Component
                 sound.PlayMusicWithFadeInOut(SoundType.FishingMusic);
                 break;
         }
+    }
+
+    /// <summary>Silences whatever fight there was and brings back the town's music.</summary>
+    private void EndTheFight()
+    {
+        IsFishFighting = false;
+        var sound = SoundSystem.Instance;
+        sound.PlayMusicWithFadeInOut(SoundType.MainMusic);
+        sound.StopSfx(SoundType.FishFighting);
+        sound.StopSfx(SoundType.ReelCast);
+        sound.StopSfx(SoundType.ReelPull);
     }
 
     public void HandlePullInput(bool isPulling) => _fishingSystem._attractInput = isPulling;

@@ -1,3 +1,5 @@
+using AnglerBay.Authoring.Scenes;
+using AnglerBay.Authoring.Scenes.Town;
 using AnglerBay.Authoring.Sounds;
 using Tackleworks.Fishing;
 using Tackleworks.Fishing.BaitData;
@@ -117,13 +119,57 @@ public sealed class TackleTests : FishingTest
         Assert.False(Hears(SoundType.ReelPull));
         Player.Wait(1.2f);
         Assert.True(Hears(SoundType.MainMusic));
+    }
 
-        static bool Hears(SoundType sound)
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("walk")]
+    [InlineData("ride")]
+    public void Putting_the_rod_away_in_a_fight_silences_it_and_brings_back_the_town_music(string how)
+    {
+        GoFishing();
+        Hook(Perch);
+        Player.FramePlayed += HoldTheFishOnTheLine;
+        Player.Wait(1.2f);
+        Assert.True(Hears(SoundType.FishingMusic) && Hears(SoundType.ReelCast));
+        var states = new List<FishingStateType>();
+        PlayerFishingHandler.e_OnFishingStateChanged += states.Add;
+
+        switch (how)
         {
-            var record = ResourcesSystem.Instance.GetAudioDataByType(sound)!;
-            var clip = SoundBank.Clips[(record.UseAssetReference ? record.AudioClipAsset : record.AudioClip).Name];
-            return World.All<SoundPlayer>().Any(player => player.Clip == clip);
+            case "stop":
+                Handler.DisableFishingMode();
+                break;
+            case "walk":
+                Handler.Owner.Position = Avatar.StandingAt(TownPlan.Stops[1].Exit).Position;
+                break;
+            default:
+                EnvironmentManager.Instance.GetBusStopById((int)Stop.Market)!.HandleBusTransport();
+                break;
         }
+        Player.WaitUntil(() => !Tackle.IsEnabled);
+        Player.WaitFrames(2);
+        Assert.False(Hears(SoundType.ReelCast) || Hears(SoundType.ReelPull));
+        Player.WaitUntil(() => Angler.State == FishingStateType.ExitedFishingMode);
+        Player.FramePlayed -= HoldTheFishOnTheLine;
+        PlayerFishingHandler.e_OnFishingStateChanged -= states.Add;
+        Player.Wait(1.2f);
+
+        Assert.Equal([FishingStateType.ExitedFishingMode], states);
+        Assert.True(Hears(SoundType.MainMusic) && !Hears(SoundType.FishingMusic));
+
+        static void HoldTheFishOnTheLine()
+        {
+            Handler.HandlePullInput(Handler.GetPlayerAttractValue() < 0.5f);
+            Tackle.SetCanPlayerPullValue(false);
+        }
+    }
+
+    private static bool Hears(SoundType sound)
+    {
+        var record = ResourcesSystem.Instance.GetAudioDataByType(sound)!;
+        var clip = SoundBank.Clips[(record.UseAssetReference ? record.AudioClipAsset : record.AudioClip).Name];
+        return World.All<SoundPlayer>().Any(player => player.Clip == clip);
     }
 
     private static List<SceneObject> RegisterSinker()
