@@ -12,20 +12,18 @@ internal static partial class LibraryChatter
     private const int StandardError = 2;
 
     /// <summary>Runs a native call with the error stream turned into a scratch file, and returns what it wrote.</summary>
-    public static T Capture<T>(Func<T> call, out string said)
+    public static T Capture<T>(Func<T> call, out string said) => Capture(call, Path.GetTempPath(), out said);
+
+    internal static T Capture<T>(Func<T> call, string scratchFolder, out string said)
     {
         said = "";
         if (OperatingSystem.IsWindows())
             return call();
 
-        using var scratch = new FileStream(
-            Path.Combine(Path.GetTempPath(), $"anglerbay-{Guid.NewGuid():N}.txt"),
-            FileMode.CreateNew,
-            FileAccess.ReadWrite,
-            FileShare.None,
-            bufferSize: 1,
-            FileOptions.DeleteOnClose
-        );
+        using var scratch = OpenScratch(scratchFolder);
+        // Without a usable temporary folder the chatter stays on the console; the game still starts.
+        if (scratch is null)
+            return call();
         Console.Error.Flush();
         var original = dup(StandardError);
         if (original < 0 || dup2((int)scratch.SafeFileHandle.DangerousGetHandle(), StandardError) < 0)
@@ -44,6 +42,25 @@ internal static partial class LibraryChatter
             close(original);
             scratch.Position = 0;
             said = new StreamReader(scratch).ReadToEnd().Trim();
+        }
+    }
+
+    private static FileStream? OpenScratch(string folder)
+    {
+        try
+        {
+            return new FileStream(
+                Path.Combine(folder, $"anglerbay-{Guid.NewGuid():N}.txt"),
+                FileMode.CreateNew,
+                FileAccess.ReadWrite,
+                FileShare.None,
+                bufferSize: 1,
+                FileOptions.DeleteOnClose
+            );
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
         }
     }
 

@@ -1,5 +1,6 @@
 using AnglerBay.Desktop;
 using AnglerBay.Desktop.Devices;
+using Microsoft.Win32.SafeHandles;
 
 namespace AnglerBay.Game.Tests.Desktop;
 
@@ -21,6 +22,38 @@ public sealed class WindowTests
         int fittedWidth,
         int fittedHeight
     ) => Assert.Equal((fittedWidth, fittedHeight), Window.Fit(width, height, roomWidth, roomHeight));
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatANativeCallWritesToTheErrorStreamIsKeptAndTheCallRunsWhereNoScratchFileCanBeMade(bool canMakeIt)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"anglerbay-chatter-{Guid.NewGuid():N}");
+        if (canMakeIt)
+            Directory.CreateDirectory(folder);
+        var calls = 0;
+
+        var result = LibraryChatter.Capture(
+            () =>
+            {
+                calls++;
+                if (canMakeIt)
+                {
+                    using var errorStream = new FileStream(new SafeFileHandle(2, ownsHandle: false), FileAccess.Write);
+                    errorStream.Write("no runtime folder\n"u8);
+                }
+                return true;
+            },
+            folder,
+            out var said
+        );
+
+        Assert.True(result);
+        Assert.Equal(1, calls);
+        Assert.Equal(canMakeIt ? "no runtime folder" : "", said);
+        if (canMakeIt)
+            Directory.Delete(folder);
+    }
 
     [WindowFact]
     public void TheWindowOpensWholeInsideTheUsableArea()
