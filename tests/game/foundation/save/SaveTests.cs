@@ -87,6 +87,20 @@ public sealed class SaveTests : FlowTest
         Assert.True(ahead < TimeSpan.FromSeconds(1), $"The newest save is stamped {ahead} ahead of the clock.");
     }
 
+    [Fact]
+    public void WhereTheFileSystemCannotBeTriedSavesAreStampedTheCoarsestStepApart()
+    {
+        Start();
+        Directory.CreateDirectory(Path.Combine(SaveFolder, "WriteTime.probe"));
+        for (var i = 0; i < 3; i++)
+            Saves.SaveData(forceSingleThreadSave: true);
+
+        // The slot that the game was started from was written before, at its own time.
+        Assert.Equal([3, 2, 1, 0], Slots.NewestFirst());
+        var stamps = Slots.NewestFirst()[..3].Select(slot => File.GetLastWriteTimeUtc(Slots.PathOf(slot))).ToList();
+        Assert.All(stamps.Zip(stamps.Skip(1)), pair => Assert.Equal(TimeSpan.FromSeconds(2), pair.First - pair.Second));
+    }
+
     [Theory]
     [InlineData("2001-01-01T00:00:01.1111111Z", 1)]
     [InlineData("2001-01-01T00:00:01.1111110Z", 10)]
