@@ -145,4 +145,22 @@ public sealed class TutorialFlowTests : TutorialTest
         ExpectStepText("ui_tutorial_1");
         Player.Find("WalkWindow");
     }
+
+    /// <param name="turn">Degrees from the stand to where the player looks, as the look test just lets it be seen.</param>
+    [Theory]
+    [InlineData(1024, 768, 23)]
+    [InlineData(2560, 1080, -23)]
+    public void TheWalkingWindowLeavesTheStandInSight(int width, int height, float turn)
+    {
+        Start(new PlaythroughOptions { Width = width, Height = height });
+        var bearing = Rotations.Facing((Stand.Owner.Position - Player.Position).Level()).ToAngles().Y;
+        Player.Face(bearing + turn);
+        ExpectStepText("ui_tutorial_1");
+        Player.Wait(0.5f);
+
+        var stand = ScreenBoxes.Of(Stand.Owner.AllBelow<FishStandObject>().Single(shown => shown.Owner.IsActive).Owner);
+        Assert.NotNull(stand);
+        Assert.True(new Box(Vector2.Zero, Display.Size).Contains(stand.Value.Center));
+        Assert.False(ScreenBoxes.Overlap(stand.Value, ScreenBoxes.Of(Player.Find("WalkWindow"))));
+    }
 }

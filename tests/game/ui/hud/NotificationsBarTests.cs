@@ -51,7 +51,7 @@ public sealed class NotificationsBarTests : FlowTest
             if (!screen.Contains(plates[i].Min) || !screen.Contains(plates[i].Max))
                 _faults.Add($"frame {Clock.Frame}: {plates[i]} is not all on the screen");
             for (var j = i + 1; j < plates.Length; j++)
-                if (Overlap(plates[i], plates[j]))
+                if (ScreenBoxes.Overlap(plates[i], plates[j]))
                     _faults.Add($"frame {Clock.Frame}: {plates[i]} and {plates[j]} overlap");
         }
     }
@@ -59,17 +59,8 @@ public sealed class NotificationsBarTests : FlowTest
     /// <summary>What shows of the message: its plate, as far as its slot lets it.</summary>
     private static Box ScreenBox(Widget message)
     {
-        var (plate, slot) = (OnScreen((Widget)message.Children[0]), OnScreen(message));
+        var (plate, slot) = (ScreenBoxes.Of((Widget)message.Children[0]), ScreenBoxes.Of(message));
         var (min, max) = (Vector2.Max(plate.Min, slot.Min), Vector2.Min(plate.Max, slot.Max));
         return new(min, Vector2.Max(max - min, Vector2.Zero));
     }
-
-    private static Box OnScreen(Widget widget)
-    {
-        var (a, b) = (widget.ToScreen(widget.Bounds.Min), widget.ToScreen(widget.Bounds.Max));
-        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
-    }
-
-    private static bool Overlap(Box a, Box b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }
