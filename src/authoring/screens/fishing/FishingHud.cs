@@ -1,3 +1,5 @@
+using AnglerBay.Authoring.Screens.Hud;
+
 namespace AnglerBay.Authoring.Screens.Fishing;
 
 /// <summary>The fishing button, the cast and pull buttons and the catch bar, each parked off screen at first.</summary>
@@ -8,6 +10,9 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
     private const float BarWidth = 720;
     private const float BarHeight = 64;
     private const float BarRim = 9;
+
+    /// <summary>Between the lowest message and the bar: room for the bite warning, which swells above the bar.</summary>
+    private const float BarGap = 56;
 
     private static readonly Color BrightGreen = Color.Hex("#8CF078");
     private static readonly Color Orange = Color.Hex("#F59E3B");
@@ -45,13 +50,21 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
         var bar = Group("CatchBar", gauge, distance, warning, pointer)
             .Sized(BarWidth, BarHeight)
             .At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
+        // The bar rests below the most messages that can show, and slides out from under them, cut off at the rail's
+        // top edge, so that it never crosses them.
+        var rail = Group(
+                "CatchBarRail",
+                Group("Track", bar).Across(Anchor.Top, 0, -PlayerFishingElementsUI.CatchBarY.Shown - BarGap)
+            )
+            .Stretched(0, NotificationsBar.Reach, 0, 0)
+            .With(new Mask());
 
         var root = Screen(
             "FishingHud",
             Depth.Hud,
             fishingButton,
             Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 244),
-            bar
+            rail
         );
         var elements = root.Add(
             new PlayerFishingElementsUI
