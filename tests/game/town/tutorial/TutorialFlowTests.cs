@@ -112,7 +112,13 @@ public sealed class TutorialFlowTests : TutorialTest
         Newcomer.PlayTo(TutorialStep.PullAndTake);
         Player.Wait(30);
         Assert.Equal((0f, FishingStateType.AttachedFish), (Clock.Scale, Angler.State));
-        Player.Find("BarPointer");
+        // Nor does the pointer to the bar hide the float of a long cast.
+        var pointer = ScreenBoxes.Of(Player.Find("BarPointer"));
+        var bobber = ScreenBoxes.Of(Angler.Handler._fishingSystem._fishingRod._fishingFloat!);
+        Assert.False(
+            ScreenBoxes.Overlap(pointer, bobber!.Value),
+            $"The pointer at {pointer} hides the float at {bobber}."
+        );
 
         SavingErrorPopupUI.Instance.Show();
         Player.Click("KeepPlaying");
