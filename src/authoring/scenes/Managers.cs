@@ -1,4 +1,5 @@
 using AnglerBay.Authoring.Scenes.Town;
+using AnglerBay.Authoring.Screens.Hud;
 
 namespace AnglerBay.Authoring.Scenes;
 
@@ -46,7 +47,7 @@ public static class Managers
         );
         managers.Host(new OutlinesManager());
         managers.Host(new FishingAreasManager());
-        managers.Host(new NotificationManager { _maxActiveNotificationsCount = 3 });
+        managers.Host(new NotificationManager { _maxActiveNotificationsCount = NotificationsBar.MostShown });
         managers.Host(new TasksManager { _taskArrowPointerObject = avatar.TaskArrow });
         managers.Host(new EnvironmentManager { _busStops = businesses.BusStops });
         managers.Host(new EffectsManager { confettiEffect = managers.Host(new Confetti()) });

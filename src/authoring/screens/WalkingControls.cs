@@ -5,9 +5,9 @@ public sealed record WalkingControls(Widget Root, Widget StandardGroup, Widget A
 {
     // With the usual sensitivity of 80, a pixel of drag turns the view by a fifth of a degree at 60 frames a second.
     private const float LookSensitivity = 15;
-    private const float StickSize = 250;
+    internal const float StickSize = 250;
     private const float StickTravel = 90;
-    private const float StickInset = 210;
+    internal const float StickInset = 210;
 
     // No taller than the 500 units by which it slides away in fishing mode.
     private static readonly Vector2 JoystickArea = new(600, 480);

@@ -41,6 +41,9 @@ internal sealed class Brush : IDisposable
         set => _sprites.Waits = value;
     }
 
+    /// <summary>While set, text shows only by the lines that the clip holds whole, and drawings only whole.</summary>
+    public bool ShowsOnlyWhole { get; set; }
+
     /// <summary>After each frame's painting, but for a rehearsal's.</summary>
     public void EndFrame() => _sprites.EndFrame();
 
@@ -73,7 +76,7 @@ internal sealed class Brush : IDisposable
             DrawPlate(plate, rect, face, opacity);
         else if (picture.IsBackdrop)
             DrawBackdrop(key, rect, opacity);
-        else
+        else if (!ShowsOnlyWhole || Canvas.LocalClipBounds.Contains(rect))
             DrawSprite(key, rect, picture.Color, opacity);
         Canvas.Restore();
     }
@@ -86,6 +89,27 @@ internal sealed class Brush : IDisposable
         // rounded edges they would need a shader that no other frame uses.
         if (Canvas.TotalMatrix.MapRect(bounds) is { Height: < LeastTextPixels } or { Width: < LeastTextPixels })
             return;
+        var clip = ShowsOnlyWhole ? Canvas.LocalClipBounds : default;
+        if (!ShowsOnlyWhole || clip.Top <= bounds.Top && clip.Bottom >= bounds.Bottom)
+        {
+            DrawText(label, bounds, opacity);
+            return;
+        }
+
+        // Only the lines that the clip holds whole.
+        var spacing = label.Layout.LineSpacing;
+        var first = Math.Max(MathF.Ceiling((clip.Top - bounds.Top) / spacing), 0);
+        var last = Math.Min(MathF.Floor((clip.Bottom - bounds.Top) / spacing), MathF.Round(bounds.Height / spacing));
+        if (last <= first)
+            return;
+        Canvas.Save();
+        Canvas.ClipRect(clip with { Top = bounds.Top + first * spacing, Bottom = bounds.Top + last * spacing });
+        DrawText(label, bounds, opacity);
+        Canvas.Restore();
+    }
+
+    private void DrawText(Label label, SKRect bounds, float opacity)
+    {
         var (glyphs, sprites) = label.Layout.Drawing();
         var corner = bounds.Location;
         if (glyphs is not null)

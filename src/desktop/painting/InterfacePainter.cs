@@ -174,10 +174,13 @@ public sealed class InterfacePainter : IDisposable
 
     private void PaintMasked(Widget child, Mask mask, float opacity)
     {
+        var showedOnlyWhole = _brush.ShowsOnlyWhole;
+        _brush.ShowsOnlyWhole |= mask.ShowsOnlyWhole;
         Canvas.Save();
         ClipTo(mask, child);
         PaintTree(child, opacity);
         Canvas.Restore();
+        _brush.ShowsOnlyWhole = showedOnlyWhole;
     }
 
     /// <summary>Clips to every mask of the screen that a widget is painted within, the outermost first.</summary>

@@ -1,3 +1,5 @@
+using AnglerBay.Authoring.Screens.Hud;
+
 namespace AnglerBay.Authoring.Screens.Fishing;
 
 /// <summary>The fishing button, the cast and pull buttons and the catch bar, each parked off screen at first.</summary>
@@ -8,6 +10,10 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
     private const float BarWidth = 720;
     private const float BarHeight = 64;
     private const float BarRim = 9;
+    private const float DistanceWidth = 200;
+
+    /// <summary>Between the lowest message and the bar: room for the bite warning, which swells above the bar.</summary>
+    private const float BarGap = 56;
 
     private static readonly Color BrightGreen = Color.Hex("#8CF078");
     private static readonly Color Orange = Color.Hex("#F59E3B");
@@ -36,7 +42,7 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
         var gauge = Gauge(out var fill, out var window);
         var distance = Caption(size: Theme.TitleText)
             .Named("Distance")
-            .Sized(200, 70)
+            .Sized(DistanceWidth, 70)
             .CenteredAt(Anchor.Bottom, 0, -62)
             .Hidden();
         var warning = Icon("warning", 130).CenteredAt(Anchor.Right, 90, 6).Widget;
@@ -45,13 +51,21 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
         var bar = Group("CatchBar", gauge, distance, warning, pointer)
             .Sized(BarWidth, BarHeight)
             .At(Anchor.Top, 0, PlayerFishingElementsUI.CatchBarY.Hidden);
+        // The bar rests below the most messages that can show, and slides out from under them, cut off at the rail's
+        // top edge, so that it never crosses them.
+        var rail = Group(
+                "CatchBarRail",
+                Group("Track", bar).Across(Anchor.Top, 0, -PlayerFishingElementsUI.CatchBarY.Shown - BarGap)
+            )
+            .Stretched(0, NotificationsBar.Reach, 0, 0)
+            .With(new Mask());
 
         var root = Screen(
             "FishingHud",
             Depth.Hud,
             fishingButton,
             Group("Corner", cast, pull).At(Anchor.BottomRight, -110, 244),
-            bar
+            rail
         );
         var elements = root.Add(
             new PlayerFishingElementsUI
@@ -97,14 +111,16 @@ public sealed record FishingHud(Widget Root, PlayerFishingElementsUI Elements, W
             )
             .Widget.Add(new TouchButtonUI());
 
+    /// <summary>To the left of the distance: below the bar's middle, it would hide the float of a long cast.</summary>
     private static Widget KeepItGreen()
     {
-        var arrow = Icon("arrow_left", 96).CenteredAt(Anchor.Top, -130, 56).Pulsing(1.2f, 0.45f);
+        const float Width = 560;
+        var arrow = Icon("arrow_left", 96).CenteredAt(Anchor.Top, Width / 2 - 130, 56).Pulsing(1.2f, 0.45f);
         arrow.Widget.LocalRotation = Rotations.FromAngles(0, 0, -90);
         return Shape(Theme.PillPlate with { Face = Theme.Go })
             .Named("BarPointer")
-            .Sized(560, Theme.PillHeight)
-            .CenteredAt(Anchor.Bottom, 0, -150)
+            .Sized(Width, Theme.PillHeight)
+            .CenteredAt(Anchor.Bottom, -(DistanceWidth / 2 + Theme.Gap + Width / 2), -150)
             .Hidden()
             .Holding(arrow, Caption().Localized("ui_tutorial_keep_green").Stretched(Theme.Gap, 0, Theme.Gap, 0))
             .Widget;

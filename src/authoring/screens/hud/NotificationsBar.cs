@@ -3,9 +3,16 @@ namespace AnglerBay.Authoring.Screens.Hud;
 /// <summary>The messages at the top of the screen.</summary>
 public static class NotificationsBar
 {
+    /// <summary>The most messages shown at once.</summary>
+    public const int MostShown = 3;
+
     // The bar spaces its messages 200 units apart. At this scale, three stay in the upper third.
     private const float Scale = 0.52f;
     private const float Slot = 200;
+    private const float Inset = 14;
+
+    /// <summary>Units from the top of the screen to the lowest edge that messages reach.</summary>
+    public const float Reach = Inset + MostShown * Slot * Scale;
 
     private static readonly Vector2 MessageSize = new(900, 98);
     private static readonly Color Highlight = Color.Hex("#FFDD7A");
@@ -13,7 +20,7 @@ public static class NotificationsBar
     public static Widget Build()
     {
         var bar = Group("NotificationsBar")
-            .At(Anchor.Top, 0, -14)
+            .At(Anchor.Top, 0, -Inset)
             .With(
                 new NotificationsBarUI
                 {
@@ -46,7 +53,7 @@ public static class NotificationsBar
         var message = Group("Notification", plate)
             .At(Anchor.Top)
             .Sized((MessageSize.X + 2 * Theme.Stroke) / Scale, Slot)
-            .With(new Mask())
+            .With(new Mask { ShowsOnlyWhole = true })
             .Add(new NotificationElementUI { _notificationText = text });
         if (closesOnTap)
             plate.Widget.Add(new Button()).OnClick(message.OnDisableNotificationClick);

@@ -6,10 +6,18 @@ public sealed record TutorialScreen(Widget Root, TutorialHandUI Hand, Widget Loo
     private const float HandSize = 124;
     private const float HandTilt = 62;
 
+    private const float WindowWidth = 400;
+
     public static TutorialScreen Build()
     {
-        var look = Window("LookWindow", "mouse_drag", "ui_tutorial_look").CenteredAt(Anchor.Center, 520, 10);
-        var walk = Window("WalkWindow", "keys_wasd", "ui_tutorial_move").CenteredAt(Anchor.Center, -520, 10);
+        // Low beside the sticks, below the stand: the walking window shows as soon as the stand comes into view, which
+        // may be anywhere across the middle of the screen.
+        const float FromSide = WalkingControls.StickInset + WalkingControls.StickSize / 2 + Theme.Gap + WindowWidth / 2;
+        const float Height = WalkingControls.StickInset;
+        var look = Window("LookWindow", "mouse_drag", "ui_tutorial_look")
+            .CenteredAt(Anchor.BottomRight, -FromSide, Height);
+        var walk = Window("WalkWindow", "keys_wasd", "ui_tutorial_move")
+            .CenteredAt(Anchor.BottomLeft, FromSide, Height);
         var hand = PointingHand();
         return new(Screen("Tutorial", Depth.Hud, look, walk, hand), hand, look, walk);
     }
@@ -17,7 +25,7 @@ public sealed record TutorialScreen(Widget Root, TutorialHandUI Hand, Widget Loo
     private static Widget Window(string name, string icon, string textKey) =>
         Shape(Theme.PanelPlate with { Radius = 36 })
             .Named(name)
-            .Sized(400, 350)
+            .Sized(WindowWidth, 350)
             .Hidden()
             .Holding(
                 Icon(icon, 180).CenteredAt(Anchor.Top, 0, -116).Pulsing(),

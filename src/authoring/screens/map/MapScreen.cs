@@ -108,11 +108,13 @@ public sealed record MapScreen(
         var button = PlateButton($"Stop{stop.Id}", Theme.Cream, Icon(place.Icon, 78).As(out var icon))
             .Sized(PinSize, PinSize);
         var name = Caption(size: Theme.SmallText).Localized(place.NameKey);
+        var nameSide = place.HasNameAbove ? 1 : -1;
         var tag = Tag(name, Theme.PillPlate with { OutlineWidth = 4 }, 46)
-            .At(Anchor.Center, 0, (place.HasNameAbove ? 1 : -1) * (PinSize / 2 + 16));
+            .At(Anchor.Center, 0, nameSide * (PinSize / 2 + 16));
+        // On the corner away from the name, which it would otherwise cover.
         var here = Icon("pin", 72)
             .Named("YouAreHere")
-            .CenteredAt(Anchor.Center, PinSize / 2, PinSize / 2 + 4)
+            .CenteredAt(Anchor.Center, PinSize / 2, -nameSide * (PinSize / 2 + 4))
             .Pulsing(1.15f);
         var area = Group(stop.Name, button, tag, here)
             .CenteredAt(TownPlan.OnMap(place.Spot.Position))

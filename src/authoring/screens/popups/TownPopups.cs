@@ -112,7 +112,7 @@ public sealed record TownPopups(
                             .Sized(1200, 200)
                     )
                     .Stretched()
-                    .With(new Mask())
+                    .With(new Mask { ShowsOnlyWhole = true })
             );
         var dimmer = Dimmer();
         var elements = Group("Elements", dimmer, banner).Stretched().Hidden();

@@ -25,6 +25,9 @@ public sealed partial class TextLayout
     public float FontSize { get; private set; }
     public Vector2 Size { get; private set; }
 
+    /// <summary>From the top of one line to the top of the next.</summary>
+    public float LineSpacing => LineHeight * FontSize;
+
     internal Vector2 NaturalSize { get; private set; }
     internal bool CutsWord { get; private set; }
 

@@ -13,6 +13,8 @@ public sealed class RideTests : FlowTest
         {
             Player.Use(EnvironmentManager.Instance.GetBusStopById(from)!.Owner);
             Assert.False(Player.Find($"Stop{from}").Get<AnimatedButton>().IsInteractable);
+            var here = ScreenBoxes.Of(Player.Find("YouAreHere"));
+            Assert.DoesNotContain(Sight.All("MapView/Tag"), name => ScreenBoxes.Overlap(here, ScreenBoxes.Of(name)));
             RideTo(to, "Ride");
             from = to;
         }

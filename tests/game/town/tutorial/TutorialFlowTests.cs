@@ -112,7 +112,13 @@ public sealed class TutorialFlowTests : TutorialTest
         Newcomer.PlayTo(TutorialStep.PullAndTake);
         Player.Wait(30);
         Assert.Equal((0f, FishingStateType.AttachedFish), (Clock.Scale, Angler.State));
-        Player.Find("BarPointer");
+        // Nor does the pointer to the bar hide the float of a long cast.
+        var pointer = ScreenBoxes.Of(Player.Find("BarPointer"));
+        var bobber = ScreenBoxes.Of(Angler.Handler._fishingSystem._fishingRod._fishingFloat!);
+        Assert.False(
+            ScreenBoxes.Overlap(pointer, bobber!.Value),
+            $"The pointer at {pointer} hides the float at {bobber}."
+        );
 
         SavingErrorPopupUI.Instance.Show();
         Player.Click("KeepPlaying");
@@ -144,5 +150,23 @@ public sealed class TutorialFlowTests : TutorialTest
         Player.Face(bearing + 22);
         ExpectStepText("ui_tutorial_1");
         Player.Find("WalkWindow");
+    }
+
+    /// <param name="turn">Degrees from the stand to where the player looks, as the look test just lets it be seen.</param>
+    [Theory]
+    [InlineData(1024, 768, 23)]
+    [InlineData(2560, 1080, -23)]
+    public void TheWalkingWindowLeavesTheStandInSight(int width, int height, float turn)
+    {
+        Start(new PlaythroughOptions { Width = width, Height = height });
+        var bearing = Rotations.Facing((Stand.Owner.Position - Player.Position).Level()).ToAngles().Y;
+        Player.Face(bearing + turn);
+        ExpectStepText("ui_tutorial_1");
+        Player.Wait(0.5f);
+
+        var stand = ScreenBoxes.Of(Stand.Owner.AllBelow<FishStandObject>().Single(shown => shown.Owner.IsActive).Owner);
+        Assert.NotNull(stand);
+        Assert.True(new Box(Vector2.Zero, Display.Size).Contains(stand.Value.Center));
+        Assert.False(ScreenBoxes.Overlap(stand.Value, ScreenBoxes.Of(Player.Find("WalkWindow"))));
     }
 }

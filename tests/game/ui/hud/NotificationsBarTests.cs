@@ -1,3 +1,6 @@
+using AnglerBay.Authoring.Scenes;
+using AnglerBay.Authoring.Scenes.Town;
+
 namespace AnglerBay.Game.Tests.UI.Hud;
 
 public sealed class NotificationsBarTests : FlowTest
@@ -37,6 +40,55 @@ public sealed class NotificationsBarTests : FlowTest
         Assert.True(_framesWithThree > 0, "Three messages were never shown at once.");
     }
 
+    [Fact]
+    public void NoticesAndTheTextsTheyPushStayClearOfTheCatchBarAsItSlidesIn()
+    {
+        var spot = TownPlan.LakeFishing.Spot;
+        Start(new SavedGame { Position = Avatar.StandingAt(spot).Position, Yaw = spot.Yaw });
+        Angler.Start();
+        Player.FramePlayed += () =>
+        {
+            if (CatchBarAsDrawn() is not { } bar)
+                return;
+            Box[] plates = [.. Sight.All("Notification").Select(ScreenBox)];
+            if (plates.Length == 3)
+                _framesWithThree++;
+            foreach (var plate in plates.Where(plate => ScreenBoxes.Overlap(plate, bar)))
+                _faults.Add($"frame {Clock.Frame}: a message at {plate} covers the catch bar at {bar}");
+        };
+
+        // As a cast too near brings its notice over the tutorial's text, which it pushes down.
+        Notifications.CreateNotification("too_near_throw", "ui_too_near_throw", 10, true, false);
+        Notifications.CreateNotification("step", "ui_tutorial_7", NotificationData.UntilRemoved, false, false);
+        Angler.Cast();
+        Notice();
+        Player.Wait(1.5f);
+
+        Assert.Empty(_faults);
+        Assert.True(_framesWithThree > 0, "Three messages never showed beside the catch bar.");
+    }
+
+    /// <summary>What shows of the catch bar and its parts, within whatever it is cut to.</summary>
+    private static Box? CatchBarAsDrawn()
+    {
+        if (Sight.All("CatchBar").FirstOrDefault() is not { } bar)
+            return null;
+        var clip = Sight.All("CatchBarRail").Select(ScreenBoxes.Of).FirstOrDefault(new Box(Vector2.Zero, Display.Size));
+        var parts = bar.AllBelow<Look>()
+            .Where(look => look.IsEnabled && look.Widget.IsActive)
+            .Select(look => ScreenBoxes.Of(look.Widget))
+            .Select(part => (Min: Vector2.Max(part.Min, clip.Min), Max: Vector2.Min(part.Max, clip.Max)))
+            .Where(part => part.Min.X < part.Max.X && part.Min.Y < part.Max.Y)
+            .ToList();
+        if (parts.Count == 0)
+            return null;
+        var (min, max) = (
+            parts.Select(part => part.Min).Aggregate(Vector2.Min),
+            parts.Select(part => part.Max).Aggregate(Vector2.Max)
+        );
+        return new Box(min, max - min);
+    }
+
     private static void Notice() =>
         Notifications.CreateNotification("too_near_throw", "ui_too_near_throw", 3, true, canBeDuplicated: true);
 
@@ -51,7 +103,7 @@ public sealed class NotificationsBarTests : FlowTest
             if (!screen.Contains(plates[i].Min) || !screen.Contains(plates[i].Max))
                 _faults.Add($"frame {Clock.Frame}: {plates[i]} is not all on the screen");
             for (var j = i + 1; j < plates.Length; j++)
-                if (Overlap(plates[i], plates[j]))
+                if (ScreenBoxes.Overlap(plates[i], plates[j]))
                     _faults.Add($"frame {Clock.Frame}: {plates[i]} and {plates[j]} overlap");
         }
     }
@@ -59,17 +111,8 @@ public sealed class NotificationsBarTests : FlowTest
     /// <summary>What shows of the message: its plate, as far as its slot lets it.</summary>
     private static Box ScreenBox(Widget message)
     {
-        var (plate, slot) = (OnScreen((Widget)message.Children[0]), OnScreen(message));
+        var (plate, slot) = (ScreenBoxes.Of((Widget)message.Children[0]), ScreenBoxes.Of(message));
         var (min, max) = (Vector2.Max(plate.Min, slot.Min), Vector2.Min(plate.Max, slot.Max));
         return new(min, Vector2.Max(max - min, Vector2.Zero));
     }
-
-    private static Box OnScreen(Widget widget)
-    {
-        var (a, b) = (widget.ToScreen(widget.Bounds.Min), widget.ToScreen(widget.Bounds.Max));
-        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
-    }
-
-    private static bool Overlap(Box a, Box b) =>
-        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 }

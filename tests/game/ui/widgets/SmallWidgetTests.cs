@@ -150,6 +150,53 @@ public sealed class SmallWidgetTests : KitTest
         );
     }
 
+    /// <param name="held">Of the text's two lines, how many the mask holds, as it unrolls.</param>
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(1.5f, 1)]
+    [InlineData(0.4f, 0)]
+    public void AnUnrollingMaskShowsOnlyTheLinesAndDrawingsThatItHoldsWhole(float held, int linesShown)
+    {
+        const float Spacing = 72;
+        var text = Text("Perch\nPike", 60).Sized(300, 2 * Spacing).At(Anchor.TopLeft);
+        text.Color = Color.Black;
+        var icon = Icon("star", 2 * Spacing).At(Anchor.TopRight);
+        var slot = Show(
+            Group("Slot", text, icon)
+                .Sized(500, held * Spacing)
+                .At(Anchor.Center)
+                .With(new Mask { ShowsOnlyWhole = true })
+        );
+        Assert.Equal(Spacing, text.Layout.LineSpacing);
+
+        using var picture = Paint();
+        var (shown, words) = (ScreenBoxes.Of(slot), ScreenBoxes.Of(text.Widget));
+        Box Line(int number) =>
+            new(
+                words.Min with
+                {
+                    Y = words.Max.Y - (number + 1) * words.Size.Y / 2,
+                },
+                words.Size with
+                {
+                    Y = words.Size.Y / 2,
+                }
+            );
+        bool IsInked(Box place)
+        {
+            var (min, max) = (Vector2.Max(place.Min, shown.Min), Vector2.Min(place.Max, shown.Max));
+            for (var y = (int)min.Y; y < (int)max.Y; y++)
+            for (var x = (int)min.X; x < (int)max.X; x++)
+                if (picture.GetPixel(x, Display.Height - 1 - y) != SKColors.White)
+                    return true;
+            return false;
+        }
+        Assert.Equal(
+            (linesShown > 0, linesShown > 1, held >= 2),
+            (IsInked(Line(0)), IsInked(Line(1)), IsInked(ScreenBoxes.Of(icon.Widget)))
+        );
+    }
+
     private static SKBitmap Paint()
     {
         var picture = new SKBitmap(Display.Width, Display.Height);
