@@ -45,9 +45,12 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
             return drawing.IsCompleted ? Upload(key, side, drawing, target) : StandIn(key);
         if (Drawing(key) is not { } picture)
             return _images[(key, side)] = null;
-        if (target.Context is not GRContext || Waits || !Platform.HasWorkerThreads)
+        if (target.Context is not GRContext)
             return Keep(key, side, Rasterise(picture, side, target));
-        _drawing[(key, side)] = DrawAside(picture, side);
+        var aside = DrawAside(picture, side, Waits);
+        if (aside.IsCompleted)
+            return Upload(key, side, aside, target);
+        _drawing[(key, side)] = aside;
         return StandIn(key);
     }
 
@@ -97,8 +100,8 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
             : (pixels + LargestStep - 1) / LargestStep * LargestStep;
 
     /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise make room for what this captures.</summary>
-    private static Task<SKImage> DrawAside(SKPicture picture, int side) =>
-        Task.Run(() => Rasterise(picture, side, target: null));
+    private static Task<SKImage> DrawAside(SKPicture picture, int side, bool waits) =>
+        Aside.Do(() => Rasterise(picture, side, target: null), waits);
 
     private SKImage Upload(string key, int side, Task<SKImage> drawing, SKCanvas target)
     {

@@ -32,7 +32,7 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             return;
         // Decided once for the frame, so that each of the passes below draws the same hulls.
         foreach (var outline in Outline.All)
-            Shape(outline.Owner, waits || !Platform.HasWorkerThreads);
+            Shape(outline.Owner, waits);
         shaders.Outline.Use();
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
@@ -60,7 +60,7 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
         gl.Enable(EnableCap.DepthTest);
     }
 
-    private void Shape(SceneObject node, bool atOnce)
+    private void Shape(SceneObject node, bool waits)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -69,20 +69,14 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             if (_hulls.Holds(mesh))
                 continue;
             if (!_shaping.TryGetValue(mesh, out var shaping))
-            {
-                if (atOnce)
-                    _ = _hulls[mesh];
-                else
-                    _shaping.Add(mesh, Task.Run(() => Hull(mesh)));
-            }
-            else if (shaping.IsCompleted || atOnce)
-            {
-                _shaping.Remove(mesh);
-                _hulls.Add(mesh, new GpuMesh(gl, shaping.GetAwaiter().GetResult()));
-            }
+                _shaping.Add(mesh, shaping = Aside.Do(() => Hull(mesh), waits));
+            if (!shaping.IsCompleted && !waits)
+                continue;
+            _shaping.Remove(mesh);
+            _hulls.Add(mesh, new GpuMesh(gl, shaping.GetAwaiter().GetResult()));
         }
         for (var i = 0; i < node.Children.Count; i++)
-            Shape(node.Children[i], atOnce);
+            Shape(node.Children[i], waits);
     }
 
     private void DrawTree(SceneObject node, Color color, in View view)
