@@ -14,10 +14,8 @@ public sealed class DesktopHost : Host
     public const string FirstFrameNote = "Drawing";
     public const string WorldReadyNote = "The world is ready to be shown.";
 
-    /// <summary>Half a minute at the usual rate.</summary>
-    private const int FramesBetweenGivingBackMemory = 1800;
-
     private readonly Window _window;
+    private readonly Housekeeping _housekeeping = new();
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
     private readonly FramePacer _pacer = new();
@@ -37,7 +35,7 @@ public sealed class DesktopHost : Host
         _window = window;
         if (window.LibraryNotes != "")
             Log.Info($"The video library said: {window.LibraryNotes.ReplaceLineEndings(" ")}");
-        _renderer = new Renderer(window.Gl);
+        _renderer = new Renderer(window.Gl, _housekeeping);
         FollowWindowSize();
     }
 
@@ -72,12 +70,11 @@ public sealed class DesktopHost : Host
             Draw(showsWorld: _framesShown > 0);
             _window.Present();
         }
+        _housekeeping.EndFrame();
         if (++_framesShown == 1)
             FinishStartUp();
         else if (_framesShown == 2)
             Log.Info(WorldReadyNote);
-        else if (_framesShown % FramesBetweenGivingBackMemory == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBackFreedMemory(), null);
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }

@@ -20,6 +20,18 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
     /// <summary>Hulls being worked out on a worker. A person's takes several milliseconds, more than a frame can spare.</summary>
     private readonly Dictionary<Mesh, Task<Vertex[]>> _shaping = [];
 
+    /// <summary>
+    /// Lets go of the hulls not drawn since the last sweep, and of those shaped for an outline that went before they
+    /// were ready: one still shown would have taken its hull in the frame after it was ready.
+    /// </summary>
+    public void Sweep()
+    {
+        _hulls.Sweep();
+        foreach (var (mesh, shaping) in _shaping)
+            if (shaping.IsCompleted)
+                _shaping.Remove(mesh);
+    }
+
     /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
     /// <param name="waits">
     /// For a picture to be kept: a hull new to the graphics card is made in this frame. Otherwise it is made on a
@@ -27,7 +39,6 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
     /// </param>
     public void Draw(in View view, int pictureHeight, bool waits = false)
     {
-        _hulls.CountFrame();
         if (Outline.All.IsEmpty)
             return;
         // Decided once for the frame, so that each of the passes below draws the same hulls.

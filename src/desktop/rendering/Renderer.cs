@@ -44,12 +44,12 @@ internal sealed class Renderer
     /// <summary>The level of the water whose mirror the last frame needed, if it needed one.</summary>
     private float? _mirrorLevel;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, Housekeeping housekeeping)
     {
         _gl = gl;
         _frameBlock = gl.GenBuffer();
         _shaders = new Shaders(gl);
-        _scenery = new MergedScenery(gl);
+        _scenery = new MergedScenery(gl, housekeeping);
         _shadowMap = new ShadowMap(gl, _shaders);
         _lampMap = new LampMap(gl);
         _mirror = new Mirror(gl);
@@ -60,6 +60,12 @@ internal sealed class Renderer
         _effects = new EffectsPass(gl, _shaders);
         _outlines = new OutlinePass(gl, _shaders);
         _stillLand = new StillLand(gl);
+        housekeeping.Sweeps(() =>
+        {
+            _models.Sweep();
+            _signs.Sweep();
+            _outlines.Sweep();
+        });
     }
 
     /// <summary>

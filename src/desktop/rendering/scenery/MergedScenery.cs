@@ -17,6 +17,7 @@ internal sealed class MergedScenery
     private const int PacketsInFlight = 4;
 
     private readonly GL _gl;
+    private readonly Housekeeping _housekeeping;
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
@@ -25,9 +26,9 @@ internal sealed class MergedScenery
     private readonly Choice _seen;
     private readonly Choice _mirrored;
 
-    public MergedScenery(GL gl)
+    public MergedScenery(GL gl, Housekeeping housekeeping)
     {
-        _gl = gl;
+        (_gl, _housekeeping) = (gl, housekeeping);
         (_seen, _mirrored) = (new(this), new(this));
     }
 
@@ -66,9 +67,8 @@ internal sealed class MergedScenery
         {
             _batches.Add(new Batch(_gl, [.. _newcomers]));
             _newcomers.Clear();
-            // Merging a town leaves tens of megabytes behind, which would otherwise stay with the process.
             if (_batches[^1].Chunks.Length > ChunksOfATown)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                _housekeeping.CollectAfterFrame();
             Version++;
         }
 
