@@ -15,6 +15,9 @@ internal sealed class Relay<T> : IThreadPoolWorkItem
     private readonly BlockingCollection<(T Packet, bool IsLast)> _made = new(new ConcurrentQueue<(T, bool)>());
     private readonly Action _make;
     private Action<T, bool>? _use;
+
+    /// <summary>The packet that the maker took and has not handed over, to be given back if the making fails.</summary>
+    private T? _inHand;
     private ExceptionDispatchInfo? _failure;
     private bool _isAside;
 
@@ -39,22 +42,32 @@ internal sealed class Relay<T> : IThreadPoolWorkItem
     }
 
     /// <summary>For the maker: a packet to fill, as it was left when last used.</summary>
-    public T Take() => _spare.Take();
+    public T Take() => _inHand = _spare.Take();
 
     /// <summary>For the maker: a packet filled.</summary>
     public void HandOver(T packet, bool isLast)
     {
+        _inHand = null;
         if (_isAside)
         {
             _made.Add((packet, isLast));
             return;
         }
-        _use?.Invoke(packet, isLast);
-        _spare.Add(packet);
+        try
+        {
+            _use?.Invoke(packet, isLast);
+        }
+        finally
+        {
+            _spare.Add(packet);
+        }
     }
 
-    /// <summary>Waits for the making under way, and uses each packet as it comes unless there is no use for them.</summary>
-    /// <exception cref="Exception">What the making threw, once it is over.</exception>
+    /// <summary>
+    /// Waits for the making under way, and uses each packet as it comes unless there is no use for them. Every packet
+    /// is back when it returns, or throws, so that nothing of this making is left to the next.
+    /// </summary>
+    /// <exception cref="Exception">What the making or a use threw, once the making is over.</exception>
     public void Finish(Action<T, bool>? use)
     {
         if (!IsUnderWay)
@@ -69,21 +82,37 @@ internal sealed class Relay<T> : IThreadPoolWorkItem
             {
                 _make();
             }
+            catch
+            {
+                GiveBackInHand();
+                throw;
+            }
             finally
             {
                 _use = null;
             }
             return;
         }
+        ExceptionDispatchInfo? useFailure = null;
         for (var isLast = false; !isLast; )
         {
             (var packet, isLast) = _made.Take();
-            // A making that failed ends with a packet of nothing.
-            if (!(isLast && Volatile.Read(ref _failure) is not null))
-                use?.Invoke(packet, isLast);
-            _spare.Add(packet);
+            try
+            {
+                // A making that failed ends with a packet of nothing; after a use that failed the rest are only taken.
+                if (use is not null && useFailure is null && !(isLast && Volatile.Read(ref _failure) is not null))
+                    use(packet, isLast);
+            }
+            catch (Exception error)
+            {
+                useFailure = ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                _spare.Add(packet);
+            }
         }
-        Interlocked.Exchange(ref _failure, null)?.Throw();
+        (Interlocked.Exchange(ref _failure, null) ?? useFailure)?.Throw();
     }
 
     void IThreadPoolWorkItem.Execute()
@@ -95,7 +124,14 @@ internal sealed class Relay<T> : IThreadPoolWorkItem
         catch (Exception error)
         {
             _failure = ExceptionDispatchInfo.Capture(error);
-            _made.Add((Take(), true));
+            // The packet in hand ends the making, so that none is lost and the main thread stops waiting.
+            _made.Add((Interlocked.Exchange(ref _inHand, null) ?? _spare.Take(), true));
         }
+    }
+
+    private void GiveBackInHand()
+    {
+        if (Interlocked.Exchange(ref _inHand, null) is { } packet)
+            _spare.Add(packet);
     }
 }
