@@ -16,6 +16,13 @@ internal sealed class Housekeeping
     /// <summary>What the interface painter may keep for reuse beyond what is in use. Left to itself it would keep 256 MB.</summary>
     public const long PainterBytes = 16 << 20;
 
+    /// <summary>
+    /// What the sprites that the screens' rehearsal did not draw may hold, such as each new fish's picture, beside
+    /// those of every screen, which are kept for good: past it the cache would fill up through the day with sprites
+    /// seen once.
+    /// </summary>
+    public const long SpriteBytes = 4 << 20;
+
     /// <summary>The C library keeps what is freed in the midst of its heap however much it is.</summary>
     private const double SecondsBetweenGivingBackMemory = 30;
 

@@ -41,6 +41,12 @@ internal sealed class Brush : IDisposable
         set => _sprites.Waits = value;
     }
 
+    /// <summary>While a screen is rehearsed: its sprites are drawn before it is painted, and kept for good.</summary>
+    public bool Rehearses
+    {
+        set => _sprites.Rehearses = value;
+    }
+
     /// <summary>After each frame's painting, but for a rehearsal's.</summary>
     public void EndFrame() => _sprites.EndFrame();
 

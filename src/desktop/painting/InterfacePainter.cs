@@ -48,7 +48,7 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
-        (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
+        (_brush.Canvas, _brush.PixelsPerUnit, _brush.Rehearses) = (canvas, screen.Widget.LocalScale.X, true);
         foreach (var look in screen.Widget.AllBelow<Look>())
         {
             canvas.Save();
@@ -56,7 +56,7 @@ public sealed class InterfacePainter : IDisposable
             PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
             canvas.Restore();
         }
-        _brush.WaitsForSprites = false;
+        _brush.Rehearses = false;
     }
 
     public void Dispose()
