@@ -36,7 +36,7 @@ internal sealed class Brush : IDisposable
     public float PixelsPerUnit { get; set; }
 
     /// <summary>Whether a new sprite is drawn before it is shown, instead of by a worker for a later frame.</summary>
-    public bool WaitsForSprites
+    public bool Waits
     {
         set => _sprites.Waits = value;
     }

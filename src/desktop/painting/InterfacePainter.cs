@@ -23,10 +23,10 @@ public sealed class InterfacePainter : IDisposable
 
     private SKCanvas Canvas => _brush.Canvas;
 
-    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
-    public void Paint(SKCanvas canvas, bool waitsForSprites = false)
+    /// <param name="waits">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Paint(SKCanvas canvas, bool waits = false)
     {
-        (_brush.Canvas, _brush.WaitsForSprites) = (canvas, waitsForSprites);
+        (_brush.Canvas, _brush.Waits) = (canvas, waits);
         canvas.Save();
         for (var i = 0; i < ScreenCanvas.All.Count; i++)
             if (!Curtain.Hides(ScreenCanvas.All[i]))

@@ -30,8 +30,8 @@ internal sealed class InterfacePass : IDisposable
     }
 
     /// <summary>Works out the interface's drawing, which <see cref="HandOver"/> then gives to the driver.</summary>
-    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
-    public void Paint(bool waitsForSprites = false) => _painter.Paint(TakeOverWindow(), waitsForSprites);
+    /// <param name="waits">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Paint(bool waits = false) => _painter.Paint(TakeOverWindow(), waits);
 
     /// <summary>Draws what was painted over what the window holds now.</summary>
     public void HandOver()

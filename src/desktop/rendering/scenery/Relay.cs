@@ -37,8 +37,10 @@ internal sealed class Relay<T> : IThreadPoolWorkItem
     /// <summary>Starts making on a worker; without workers it waits for <see cref="Finish"/>. One must be finished first.</summary>
     public void Start()
     {
-        IsUnderWay = true;
-        _isAside = Aside.TryQueue(this);
+        // Known before the worker starts, which reads it.
+        (IsUnderWay, _isAside) = (true, !Aside.IsAtOnce());
+        if (_isAside)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     /// <summary>For the maker: a packet to fill, as it was left when last used.</summary>
