@@ -14,13 +14,10 @@ public sealed class DesktopHost : Host
     public const string FirstFrameNote = "Drawing";
     public const string WorldReadyNote = "The world is ready to be shown.";
 
-    /// <summary>Half a minute at the usual rate.</summary>
-    private const int FramesBetweenGivingBackMemory = 1800;
-
     private readonly Window _window;
+    private readonly Housekeeping _housekeeping = new();
     private readonly Renderer _renderer;
     private readonly InterfacePass _interface = new();
-    private readonly Action _paintInterface;
     private readonly FramePacer _pacer = new();
     private readonly Queue<ScreenCanvas> _unrehearsed = [];
     private Controls? _controls;
@@ -38,8 +35,7 @@ public sealed class DesktopHost : Host
         _window = window;
         if (window.LibraryNotes != "")
             Log.Info($"The video library said: {window.LibraryNotes.ReplaceLineEndings(" ")}");
-        _renderer = new Renderer(window.Gl);
-        _paintInterface = () => _interface.Paint();
+        _renderer = new Renderer(window.Gl, _housekeeping);
         FollowWindowSize();
     }
 
@@ -74,23 +70,22 @@ public sealed class DesktopHost : Host
             Draw(showsWorld: _framesShown > 0);
             _window.Present();
         }
+        _housekeeping.EndFrame();
         if (++_framesShown == 1)
             FinishStartUp();
         else if (_framesShown == 2)
             Log.Info(WorldReadyNote);
-        else if (_framesShown % FramesBetweenGivingBackMemory == 0)
-            ThreadPool.UnsafeQueueUserWorkItem(static _ => NativeHeap.GiveBackFreedMemory(), null);
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }
 
     /// <summary>Writes the picture as it stands, without playing a frame.</summary>
-    /// <param name="waitsForSprites">
+    /// <param name="waits">
     /// Whether a sprite or an outline new to the graphics card is drawn for it, not for a later frame.
     /// </param>
-    public void SaveScreenshot(string pngFile, bool waitsForSprites = true)
+    public void SaveScreenshot(string pngFile, bool waits = true)
     {
-        Draw(showsWorld: true, waitsForSprites);
+        Draw(showsWorld: true, waits);
         _window.SavePicture(pngFile);
     }
 
@@ -143,22 +138,33 @@ public sealed class DesktopHost : Host
     }
 
     /// <summary>
-    /// The interface is worked out while the faces of the world are chosen, and then drawn over it. When none are to
-    /// be chosen, as while the view stands still, it is worked out instead while the driver draws the world, before
-    /// the world is copied into the window.
+    /// A frame's drawing, in order. The main thread works out the interface beside whatever drawing the world would
+    /// otherwise have it wait for: while workers choose the faces of the world, or, when there are none to choose, as
+    /// while the view stands still, while the driver draws the world, before it is copied into the window. The
+    /// interface is then handed to the driver over the world.
     /// </summary>
-    private void Draw(bool showsWorld, bool waitsForSprites = false)
+    /// <param name="waits">For a picture to be kept: all that is new to the graphics card is made for this frame.</param>
+    private void Draw(bool showsWorld, bool waits = false)
     {
-        showsWorld &= !Curtain.IsClosed;
-        if (showsWorld)
-            _renderer.BeginWorld();
-        var paintsMeanwhile = showsWorld && !waitsForSprites && _renderer.WaitsToCopy;
-        if (!paintsMeanwhile)
-            _interface.Paint(waitsForSprites);
-        if (showsWorld)
-            _renderer.DrawWorld(waitsForSprites, paintsMeanwhile ? _paintInterface : null);
-        else
+        var world = showsWorld && !Curtain.IsClosed ? _renderer.BeginWorld() : WorldWait.NoWorld;
+        if (world == WorldWait.NoWorld)
+        {
+            _interface.Paint(waits);
             _renderer.DrawNothing();
+        }
+        else if (world == WorldWait.ForCopy && !waits)
+        {
+            _renderer.DrawWorld();
+            _renderer.HandOverWorld();
+            _interface.Paint();
+            _renderer.CopyWorld();
+        }
+        else
+        {
+            _interface.Paint(waits);
+            _renderer.DrawWorld(waits);
+            _renderer.CopyWorld();
+        }
         _interface.HandOver();
         _renderer.DrawOverInterface();
     }

@@ -9,7 +9,6 @@ internal static unsafe class NativeHeap
     private const int MapThreshold = -3;
     private const int ArenaCount = -8;
 
-    private const int KeptBytes = 16 << 20;
     private const int LargestPooledBlock = 1 << 20;
 
     /// <summary>The driver's threads seldom allocate, and a pool for each thread would keep its own freed memory.</summary>
@@ -29,7 +28,7 @@ internal static unsafe class NativeHeap
         )
             return;
         var setOption = (delegate* unmanaged<int, int, int>)address;
-        setOption(TrimThreshold, KeptBytes);
+        setOption(TrimThreshold, Housekeeping.FreedHeapBytes);
         setOption(MapThreshold, LargestPooledBlock);
         setOption(ArenaCount, Pools);
         if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
@@ -43,6 +42,6 @@ internal static unsafe class NativeHeap
     public static void GiveBackFreedMemory()
     {
         if (_trim != null)
-            _trim(KeptBytes);
+            _trim(Housekeeping.FreedHeapBytes);
     }
 }

@@ -36,13 +36,19 @@ internal sealed class Brush : IDisposable
     public float PixelsPerUnit { get; set; }
 
     /// <summary>Whether a new sprite is drawn before it is shown, instead of by a worker for a later frame.</summary>
-    public bool WaitsForSprites
+    public bool Waits
     {
         set => _sprites.Waits = value;
     }
 
     /// <summary>While set, text shows only by the lines that the clip holds whole, and drawings only whole.</summary>
     public bool ShowsOnlyWhole { get; set; }
+
+    /// <summary>While a screen is rehearsed: its sprites are drawn before it is painted, and kept for good.</summary>
+    public bool Rehearses
+    {
+        set => _sprites.Rehearses = value;
+    }
 
     /// <summary>After each frame's painting, but for a rehearsal's.</summary>
     public void EndFrame() => _sprites.EndFrame();

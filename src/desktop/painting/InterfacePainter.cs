@@ -23,10 +23,10 @@ public sealed class InterfacePainter : IDisposable
 
     private SKCanvas Canvas => _brush.Canvas;
 
-    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
-    public void Paint(SKCanvas canvas, bool waitsForSprites = false)
+    /// <param name="waits">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Paint(SKCanvas canvas, bool waits = false)
     {
-        (_brush.Canvas, _brush.WaitsForSprites) = (canvas, waitsForSprites);
+        (_brush.Canvas, _brush.Waits) = (canvas, waits);
         canvas.Save();
         for (var i = 0; i < ScreenCanvas.All.Count; i++)
             if (!Curtain.Hides(ScreenCanvas.All[i]))
@@ -48,7 +48,7 @@ public sealed class InterfacePainter : IDisposable
     /// </summary>
     public void Rehearse(ScreenCanvas screen, SKCanvas canvas)
     {
-        (_brush.Canvas, _brush.PixelsPerUnit, _brush.WaitsForSprites) = (canvas, screen.Widget.LocalScale.X, true);
+        (_brush.Canvas, _brush.PixelsPerUnit, _brush.Rehearses) = (canvas, screen.Widget.LocalScale.X, true);
         foreach (var look in screen.Widget.AllBelow<Look>())
         {
             canvas.Save();
@@ -56,7 +56,7 @@ public sealed class InterfacePainter : IDisposable
             PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
             canvas.Restore();
         }
-        _brush.WaitsForSprites = false;
+        _brush.Rehearses = false;
     }
 
     public void Dispose()

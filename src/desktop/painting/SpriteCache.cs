@@ -6,15 +6,11 @@ namespace AnglerBay.Desktop.Painting;
 /// The sprites as images, each rasterised once for every step of the size it is shown at. Past a budget, those shown
 /// least lately make way as a frame ends, so that a long game that shows ever more of them keeps to its memory.
 /// </summary>
-/// <param name="keptBytes">What the images may hold; those shown in the frame are kept even beyond it.</param>
-internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDisposable
+/// <param name="keptBytes">
+/// What the images may hold but for the rehearsed; those shown in the frame are kept even beyond it.
+/// </param>
+internal sealed class SpriteCache(long keptBytes = Housekeeping.SpriteBytes) : IDisposable
 {
-    /// <summary>
-    /// Enough for every screen's sprites as the launch rehearses them, some 15 MB, so that none opens without its
-    /// pictures; beyond that the cache would only fill up through the day with sprites seen once.
-    /// </summary>
-    public const long KeptBytes = 16 << 20;
-
     private const int SmallestSide = 32;
     private const int LargestSide = 2048;
 
@@ -26,11 +22,18 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
     private readonly Dictionary<string, (SKRect Place, SKImage? Image)> _backdrops = [];
     private readonly HashSet<string> _unreadable = [];
     private readonly Dictionary<(string Key, int Side), long> _lastShown = [];
+    private readonly HashSet<(string Key, int Side)> _rehearsed = [];
     private long _frame;
     private long _bytes;
 
-    /// <summary>While set, a sprite is drawn in the frame that asks for it, as a screen is rehearsed.</summary>
+    /// <summary>While set, as for a picture to be kept, a sprite is drawn in the frame that asks for it.</summary>
     public bool Waits { get; set; }
+
+    /// <summary>
+    /// While set, as a screen is rehearsed, a sprite is drawn in the frame that asks for it and kept for good, apart
+    /// from the budget, so that no screen opens without its pictures however many the screens hold.
+    /// </summary>
+    public bool Rehearses { get; set; }
 
     /// <summary>
     /// Nothing for a sprite that cannot be read, which is reported once. On a graphics card a new sprite is drawn on a
@@ -45,9 +48,12 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
             return drawing.IsCompleted ? Upload(key, side, drawing, target) : StandIn(key);
         if (Drawing(key) is not { } picture)
             return _images[(key, side)] = null;
-        if (target.Context is not GRContext || Waits || !Platform.HasWorkerThreads)
+        if (target.Context is not GRContext)
             return Keep(key, side, Rasterise(picture, side, target));
-        _drawing[(key, side)] = DrawAside(picture, side);
+        var aside = DrawAside(picture, side, Waits || Rehearses);
+        if (aside.IsCompleted)
+            return Upload(key, side, aside, target);
+        _drawing[(key, side)] = aside;
         return StandIn(key);
     }
 
@@ -97,8 +103,8 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
             : (pixels + LargestStep - 1) / LargestStep * LargestStep;
 
     /// <summary>Apart from <see cref="Get"/>, whose every call would otherwise make room for what this captures.</summary>
-    private static Task<SKImage> DrawAside(SKPicture picture, int side) =>
-        Task.Run(() => Rasterise(picture, side, target: null));
+    private static Task<SKImage> DrawAside(SKPicture picture, int side, bool waits) =>
+        Aside.Do(() => Rasterise(picture, side, target: null), waits);
 
     private SKImage Upload(string key, int side, Task<SKImage> drawing, SKCanvas target)
     {
@@ -110,13 +116,15 @@ internal sealed class SpriteCache(long keptBytes = SpriteCache.KeptBytes) : IDis
     private SKImage Keep(string key, int side, SKImage image)
     {
         _images[(key, side)] = image;
+        if (Rehearses && _rehearsed.Add((key, side)))
+            return image;
         _bytes += BytesOf(image);
         return Shown(key, side, image)!;
     }
 
     private SKImage? Shown(string key, int side, SKImage? image)
     {
-        if (image is not null)
+        if (image is not null && !_rehearsed.Contains((key, side)))
             _lastShown[(key, side)] = _frame;
         return image;
     }

@@ -1,7 +1,10 @@
 namespace AnglerBay.Desktop.Rendering;
 
-/// <summary>The colours and directions of light at this moment, from the scene's sky and sun.</summary>
-internal readonly struct Daylight()
+/// <summary>
+/// The colours and directions of light at this moment, from the scene's sky and sun. Two are equal when they light
+/// alike.
+/// </summary>
+internal readonly record struct Daylight()
 {
     /// <summary>The sky's blend at which the sun's glow has gone and the moon takes over.</summary>
     private const float Moonrise = 0.75f;
@@ -24,6 +27,7 @@ internal readonly struct Daylight()
 
     private readonly float _blend = Sky.Main?.Blend ?? 0;
     private readonly float _sunStrength = SunLight.Main is { } sun ? sun.Intensity / SunLight.FullIntensity : 1;
+    private readonly Color _sunColor = SunLight.Main?.Color ?? Color.White;
 
     public Vector3 ToSun { get; } = -SunLight.Main?.Owner.Forward ?? UsualToSun;
     public float Reflection { get; } = Sky.Main?.Reflection ?? 1;
@@ -36,7 +40,7 @@ internal readonly struct Daylight()
     public Color Clouds => CloudColors.At(_blend);
     public Color SkyAmbient => SkyAmbients.At(_blend);
     public Color GroundAmbient => GroundAmbients.At(_blend);
-    public Color Sunshine => (SunTints.At(_blend) * (SunLight.Main?.Color ?? Color.White)).Shaded(_sunStrength);
+    public Color Sunshine => (SunTints.At(_blend) * _sunColor).Shaded(_sunStrength);
     public bool IsSunUp => _sunStrength > 0 && _blend < 1;
     public float LampsOn => Rising(0.45f, 0.72f);
     public float StarsOn => Rising(0.62f, 1);

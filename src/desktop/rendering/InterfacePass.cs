@@ -10,9 +10,6 @@ internal sealed class InterfacePass : IDisposable
     private const int StencilBits = 8;
     private const int GlyphAtlasBytes = 1 << 20;
 
-    /// <summary>What the painter may keep for reuse beyond what is in use. Left to itself it would keep 256 MB.</summary>
-    private const long ReusedBytes = 16 << 20;
-
     private readonly InterfacePainter _painter = new();
     private readonly GRGlInterface _functions;
     private readonly GRContext _context;
@@ -29,12 +26,12 @@ internal sealed class InterfacePass : IDisposable
             _functions,
             new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphAtlasBytes }
         );
-        _context.SetResourceCacheLimit(ReusedBytes);
+        _context.SetResourceCacheLimit(Housekeeping.PainterBytes);
     }
 
     /// <summary>Works out the interface's drawing, which <see cref="HandOver"/> then gives to the driver.</summary>
-    /// <param name="waitsForSprites">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
-    public void Paint(bool waitsForSprites = false) => _painter.Paint(TakeOverWindow(), waitsForSprites);
+    /// <param name="waits">For a picture to be kept: a sprite new to it is drawn before it is painted.</param>
+    public void Paint(bool waits = false) => _painter.Paint(TakeOverWindow(), waits);
 
     /// <summary>Draws what was painted over what the window holds now.</summary>
     public void HandOver()

@@ -27,15 +27,16 @@ internal sealed class LampMap(GL gl)
     /// <summary>Goes up whenever the map is drawn again.</summary>
     public int Version { get; private set; }
 
-    public void Bind()
+    /// <summary>Draws the map again if the lamps are not those it was drawn for.</summary>
+    public void Refresh()
     {
-        if (_drawn is null || !Lamp.All.SequenceEqual(_drawn, ReferenceEqualityComparer.Instance))
-        {
-            Draw(_drawn = Lamp.All.ToArray());
-            Version++;
-        }
-        _texture.Bind();
+        if (_drawn is not null && Lamp.All.SequenceEqual(_drawn, ReferenceEqualityComparer.Instance))
+            return;
+        Draw(_drawn = Lamp.All.ToArray());
+        Version++;
     }
+
+    public void Bind() => _texture.Bind();
 
     private void Draw(Lamp[] lamps)
     {

@@ -19,24 +19,26 @@ internal sealed class Mirror(GL gl)
     private readonly uint _framebuffer = gl.GenFramebuffer();
     private readonly uint _depth = gl.GenRenderbuffer();
     private (int Width, int Height) _size;
-    private (Matrix4x4 View, double Time) _drawn;
+    private Land? _drawn;
 
     public static float StrengthAt(float distance) =>
         Maths.Clamp01((GoneBeyond - distance) / (GoneBeyond - FullWithin));
 
     /// <summary>Whether the last picture still serves, as it does while the eye is at rest.</summary>
-    public bool IsKeptFor(in View view) =>
-        _drawn.View == view.ViewProjection && Clock.RealNow < _drawn.Time + KeptSeconds;
+    public bool IsKeptFor(in Land land) =>
+        _drawn is { } drawn
+        && drawn.View.ViewProjection == land.View.ViewProjection
+        && land.Time < drawn.Time + KeptSeconds;
 
     /// <summary>Whether the last picture still serves, and if so binds it. If not, draw one now.</summary>
-    public bool TryReuse(in View view)
+    public bool TryReuse(in Land land)
     {
-        if (IsKeptFor(view))
+        if (IsKeptFor(land))
         {
             _picture.Bind();
             return true;
         }
-        _drawn = (view.ViewProjection, Clock.RealNow);
+        _drawn = land;
         return false;
     }
 

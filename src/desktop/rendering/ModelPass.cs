@@ -13,9 +13,10 @@ internal sealed class ModelPass(GL gl)
     private readonly List<Model> _inView = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(gl, mesh.Vertices));
 
+    public void Sweep() => _meshes.Sweep();
+
     public void Gather(in View view)
     {
-        _meshes.CountFrame();
         _inView.Clear();
         foreach (var model in Model.All)
         {

@@ -20,6 +20,18 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
     /// <summary>Hulls being worked out on a worker. A person's takes several milliseconds, more than a frame can spare.</summary>
     private readonly Dictionary<Mesh, Task<Vertex[]>> _shaping = [];
 
+    /// <summary>
+    /// Lets go of the hulls not drawn since the last sweep, and of those shaped for an outline that went before they
+    /// were ready: one still shown would have taken its hull in the frame after it was ready.
+    /// </summary>
+    public void Sweep()
+    {
+        _hulls.Sweep();
+        foreach (var (mesh, shaping) in _shaping)
+            if (shaping.IsCompleted)
+                _shaping.Remove(mesh);
+    }
+
     /// <param name="pictureHeight">In pixels of the picture that the world is drawn into.</param>
     /// <param name="waits">
     /// For a picture to be kept: a hull new to the graphics card is made in this frame. Otherwise it is made on a
@@ -27,12 +39,11 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
     /// </param>
     public void Draw(in View view, int pictureHeight, bool waits = false)
     {
-        _hulls.CountFrame();
         if (Outline.All.IsEmpty)
             return;
         // Decided once for the frame, so that each of the passes below draws the same hulls.
         foreach (var outline in Outline.All)
-            Shape(outline.Owner, waits || !Platform.HasWorkerThreads);
+            Shape(outline.Owner, waits);
         shaders.Outline.Use();
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.StencilTest);
@@ -60,7 +71,7 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
         gl.Enable(EnableCap.DepthTest);
     }
 
-    private void Shape(SceneObject node, bool atOnce)
+    private void Shape(SceneObject node, bool waits)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
@@ -69,20 +80,14 @@ internal sealed class OutlinePass(GL gl, Shaders shaders)
             if (_hulls.Holds(mesh))
                 continue;
             if (!_shaping.TryGetValue(mesh, out var shaping))
-            {
-                if (atOnce)
-                    _ = _hulls[mesh];
-                else
-                    _shaping.Add(mesh, Task.Run(() => Hull(mesh)));
-            }
-            else if (shaping.IsCompleted || atOnce)
-            {
-                _shaping.Remove(mesh);
-                _hulls.Add(mesh, new GpuMesh(gl, shaping.GetAwaiter().GetResult()));
-            }
+                _shaping.Add(mesh, shaping = Aside.Do(() => Hull(mesh), waits));
+            if (!shaping.IsCompleted && !waits)
+                continue;
+            _shaping.Remove(mesh);
+            _hulls.Add(mesh, new GpuMesh(gl, shaping.GetAwaiter().GetResult()));
         }
         for (var i = 0; i < node.Children.Count; i++)
-            Shape(node.Children[i], atOnce);
+            Shape(node.Children[i], waits);
     }
 
     private void DrawTree(SceneObject node, Color color, in View view)

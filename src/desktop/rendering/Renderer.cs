@@ -38,18 +38,18 @@ internal sealed class Renderer
     /// <summary>The size of the picture that the world is drawn into this frame.</summary>
     private (int Width, int Height) _picture;
 
-    /// <summary>The view whose faces are being chosen, until the world is drawn through it.</summary>
-    private View? _begun;
+    /// <summary>What this frame's world is drawn from, once it is begun.</summary>
+    private Land _land;
 
     /// <summary>The level of the water whose mirror the last frame needed, if it needed one.</summary>
     private float? _mirrorLevel;
 
-    public Renderer(GL gl)
+    public Renderer(GL gl, Housekeeping housekeeping)
     {
         _gl = gl;
         _frameBlock = gl.GenBuffer();
         _shaders = new Shaders(gl);
-        _scenery = new MergedScenery(gl);
+        _scenery = new MergedScenery(gl, housekeeping);
         _shadowMap = new ShadowMap(gl, _shaders);
         _lampMap = new LampMap(gl);
         _mirror = new Mirror(gl);
@@ -60,16 +60,23 @@ internal sealed class Renderer
         _effects = new EffectsPass(gl, _shaders);
         _outlines = new OutlinePass(gl, _shaders);
         _stillLand = new StillLand(gl);
+        housekeeping.Sweeps(() =>
+        {
+            _models.Sweep();
+            _signs.Sweep();
+            _outlines.Sweep();
+        });
     }
 
     /// <summary>
-    /// Starts choosing the scenery's faces for this frame's view, on a worker, while the interface is being painted.
-    /// Called once the frame has been played; <see cref="DrawWorld"/> calls it if nothing else has.
+    /// Begins this frame's world, once the frame has been played: takes in what changed in the scenery and the lamps,
+    /// makes the record of all that the land follows, and starts choosing the scenery's faces for it on a worker.
     /// </summary>
-    public void BeginWorld()
+    /// <returns>What drawing the world will have the main thread wait for.</returns>
+    public WorldWait BeginWorld()
     {
         if (Camera.Main is not { } camera)
-            return;
+            return WorldWait.NoWorld;
         var quality = Quality.Current;
         _picture = (
             (Display.Width + quality.Coarseness - 1) / quality.Coarseness,
@@ -77,43 +84,28 @@ internal sealed class Renderer
         );
         var view = new View(camera, _picture, isSampledOnce: !quality.HasSmoothEdges);
         _scenery.Refresh();
-        _scenery.BeginChoosing(view, quality.DetailReach);
+        _lampMap.Refresh();
+        _land = new Land(view, _picture, quality, quality.DetailReach, _scenery.Version, _lampMap.Version, new());
+        _shadowMap.Fit(_scenery, _land);
+        _scenery.BeginChoosing(_land);
         // Beside water the mirror is most likely needed again, and its faces are best chosen beside the eye's.
-        if (quality.HasReflections && _mirrorLevel is { } level && !_mirror.IsKeptFor(view))
-            _scenery.BeginChoosing(view.MirroredIn(level), MirrorDetailReach, isMirror: true);
-        _begun = view;
+        if (quality.HasReflections && _mirrorLevel is { } level && !_mirror.IsKeptFor(_land))
+            _scenery.BeginChoosing(_land.MirroredIn(level), isMirror: true);
+        return _offscreen is not null && !_scenery.IsChoosing ? WorldWait.ForCopy : WorldWait.ForChoice;
     }
 
-    /// <summary>
-    /// Whether the world begun is to be drawn off-screen with no faces being chosen for it. The main thread then hands
-    /// the world over at once, and would only wait for the driver to finish drawing it before it can be copied.
-    /// </summary>
-    public bool WaitsToCopy => _begun is not null && _offscreen is not null && !_scenery.IsChoosing;
-
+    /// <summary>Draws the world begun into its picture, which <see cref="CopyWorld"/> then puts in the window.</summary>
     /// <param name="waits">For a picture to be kept: what is new to the graphics card is made for this frame.</param>
-    /// <param name="meanwhile">
-    /// Work without drawing of its own, done while the driver draws the world, before the world is copied.
-    /// </param>
-    public void DrawWorld(bool waits = false, Action? meanwhile = null)
+    public void DrawWorld(bool waits = false)
     {
-        if (_begun is null)
-            BeginWorld();
-        if (_begun is not { } view)
-        {
-            DrawNothing();
-            meanwhile?.Invoke();
-            return;
-        }
-        _begun = null;
-        var (quality, light) = (Quality.Current, new Daylight());
+        var (view, quality, light) = (_land.View, _land.Quality, _land.Light);
         var lamps = light.LampsOn > 0 ? Extras.Lamps : Extras.None;
         var shadows = light.IsSunUp ? quality.Shadows : Extras.None;
 
         ResetState();
         _models.Gather(view);
         _lampMap.Bind();
-        _shadowMap.Fit(_scenery, light.ToSun);
-        var uniforms = LookThrough(view, light);
+        LookThrough(_land);
         if (shadows != Extras.None)
             _shadowMap.Bind(_scenery);
         BeginPicture(quality.HasSmoothEdges);
@@ -121,18 +113,13 @@ internal sealed class Renderer
         // Only a plain picture of the world's own, as at Low, can have its land copied back into it. What the scenery
         // tells hides the people must be of this view too, so the land is drawn again when it was chosen for another.
         var keeping = _offscreen is { Samples: 0 } picture ? picture : null;
-        var sources = new StillLand.Sources(_scenery.Version, _lampMap.Version, quality.DetailReach);
-        if (
-            keeping is null
-            || !_scenery.HasChosenFor(view, quality.DetailReach)
-            || !_stillLand.TryRestore(keeping, uniforms, sources)
-        )
+        if (keeping is null || !_scenery.HasChosenFor(_land) || !_stillLand.TryRestore(keeping, _land))
         {
             Clear(light.Horizon);
             _shaders.Lit(shadows | lamps).Use();
-            _scenery.Draw(view, quality.DetailReach);
+            _scenery.Draw(_land);
             if (keeping is not null)
-                _stillLand.Offer(keeping, uniforms, sources);
+                _stillLand.Offer(keeping, _land);
         }
         ReturnToPicture();
         _models.LeaveOutHidden(_scenery);
@@ -144,8 +131,8 @@ internal sealed class Renderer
         var mirrorStrength = water is { } near && quality.HasReflections ? Mirror.StrengthAt(near.Distance) : 0;
         var isMirrored = mirrorStrength > 0 || (water is not null && quality.HasReflections && !_isMirrorReady);
         _mirrorLevel = isMirrored ? water!.Value.Level : null;
-        if (isMirrored && !_mirror.TryReuse(view))
-            DrawMirrorImage(view, light, lamps, water!.Value.Level);
+        if (isMirrored && !_mirror.TryReuse(_land))
+            DrawMirrorImage(water!.Value.Level, lamps);
 
         _gl.Enable(EnableCap.Blend);
         if (_models.Has(Surface.Unlit))
@@ -158,16 +145,22 @@ internal sealed class Renderer
         _outlines.Draw(view, _picture.Height, waits);
         if (_models.Has(Surface.Marker))
             DrawMarkers();
-        if (meanwhile is not null)
-        {
-            // The driver starts on what was drawn since the land only once it is handed over, else at the copy.
-            _gl.Flush();
-            meanwhile();
-            // The interface painter may have left a framebuffer or a scissor of its own, which the copy would follow.
-            ReturnToPicture();
-            _gl.Disable(EnableCap.ScissorTest);
-        }
-        _offscreen?.CopyToWindow(Display.Width, Display.Height);
+    }
+
+    /// <summary>
+    /// Has the driver start on what was drawn since the land, which it would otherwise start on only at the copy, so
+    /// that the main thread can work beside it.
+    /// </summary>
+    public void HandOverWorld() => _gl.Flush();
+
+    /// <summary>Puts the world drawn off-screen into the window. Drawn straight into the window, it is there already.</summary>
+    public void CopyWorld()
+    {
+        if (_offscreen is null)
+            return;
+        // The interface may have been worked out since the world was drawn, and left a scissor of its own.
+        _gl.Disable(EnableCap.ScissorTest);
+        _offscreen.CopyToWindow(Display.Width, Display.Height);
     }
 
     public void DrawOverInterface()
@@ -188,24 +181,22 @@ internal sealed class Renderer
         Clear(Color.Black);
     }
 
-    private void DrawMirrorImage(in View view, in Daylight light, Extras lamps, float waterLevel)
+    private void DrawMirrorImage(float waterLevel, Extras lamps)
     {
-        var mirrored = view.MirroredIn(waterLevel);
-        LookThrough(mirrored, light);
+        var mirrored = _land.MirroredIn(waterLevel);
+        LookThrough(mirrored);
         _mirror.BeginPicture();
         var program = _shaders.Lit(Extras.Mirror | lamps);
         program.Use();
         program.SetAmount(waterLevel);
         _gl.Enable(EnableCap.ClipDistance0);
-        _scenery.Draw(mirrored, MirrorDetailReach, isMirror: true);
+        _scenery.Draw(mirrored, isMirror: true);
         _gl.Disable(EnableCap.ClipDistance0);
-        _sky.Draw(light, mirrored);
-        LookThrough(view, light);
+        _sky.Draw(mirrored.Light, mirrored.View);
+        LookThrough(_land);
         ReturnToPicture();
         _isMirrorReady = true;
     }
-
-    private static float MirrorDetailReach => Quality.Current.DetailReach / Mirror.Coarseness;
 
     private void DrawMarkers()
     {
@@ -248,16 +239,15 @@ internal sealed class Renderer
         _gl.Viewport(0, 0, (uint)_picture.Width, (uint)_picture.Height);
     }
 
-    private FrameUniforms LookThrough(in View view, in Daylight light)
+    private void LookThrough(in Land land)
     {
-        var uniforms = new FrameUniforms(view, light, Quality.Current, _shadowMap, _lampMap, _picture);
+        var uniforms = new FrameUniforms(land, _shadowMap, _lampMap);
         _gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.FrameBlock, _frameBlock);
         _gl.BufferData(
             BufferTargetARB.UniformBuffer,
             new ReadOnlySpan<FrameUniforms>(in uniforms),
             BufferUsageARB.StreamDraw
         );
-        return uniforms;
     }
 
     /// <summary>The interface painter shares the context and leaves it as it pleases.</summary>
@@ -284,4 +274,17 @@ internal sealed class Renderer
             BlendingFactor.OneMinusSrcAlpha
         );
     }
+}
+
+/// <summary>What drawing a frame's world will have the main thread wait for, and so what the interface is worked out beside.</summary>
+internal enum WorldWait
+{
+    /// <summary>There is no camera, and no world to draw.</summary>
+    NoWorld,
+
+    /// <summary>The faces that workers are choosing, if any are.</summary>
+    ForChoice,
+
+    /// <summary>The driver, to draw a world drawn off-screen with no faces to choose, before it is copied.</summary>
+    ForCopy,
 }

@@ -16,7 +16,7 @@ internal sealed class ShadowMap(GL gl, Shaders shaders)
 
     private GpuTexture? _depth;
     private uint _framebuffer;
-    private (int SceneryVersion, Vector3 ToSun) _fitted;
+    private Land? _fitted;
     private bool _isStale;
 
     public Matrix4x4 Projection { get; private set; }
@@ -25,11 +25,12 @@ internal sealed class ShadowMap(GL gl, Shaders shaders)
     /// Slides every point along the sun's rays to the ground and looks straight down, so that no texel is wasted
     /// whichever way the sun stands.
     /// </summary>
-    public void Fit(MergedScenery scenery, Vector3 toSun)
+    public void Fit(MergedScenery scenery, in Land land)
     {
-        if (_fitted == (scenery.Version, toSun))
+        if (_fitted is { } fitted && fitted.CastsAlike(land))
             return;
-        (_fitted, _isStale) = ((scenery.Version, toSun), true);
+        (_fitted, _isStale) = (land, true);
+        var toSun = land.Light.ToSun;
         var size = Vector3.Clamp(scenery.Bounds.Size + new Vector3(2 * Margin), Vector3.One, new Vector3(WidestArea));
         var slide = toSun / MathF.Max(toSun.Y, LowestSun);
         var centre = scenery.Bounds.Centre;
@@ -64,7 +65,7 @@ internal sealed class ShadowMap(GL gl, Shaders shaders)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.2f, 4);
         shaders.Shadow.Use();
-        scenery.DrawFacing(_fitted.ToSun);
+        scenery.DrawFacing(_fitted!.Value.Light.ToSun);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Enable(EnableCap.CullFace);
         gl.Disable(EnableCap.ScissorTest);

@@ -22,9 +22,10 @@ internal sealed class SignPass(GL gl, Shaders shaders)
 
     private static SKTypeface Typeface => field ??= SKTypeface.FromFile(Path.Combine(AssetLibrary.Folder, FontFile));
 
+    public void Sweep() => _pictures.Sweep();
+
     public void Draw(in View view)
     {
-        _pictures.CountFrame();
         foreach (var sign in SignText.All)
         {
             var (centre, reach) = (sign.Owner.Position, new Vector3(sign.Size.Length() / 2));

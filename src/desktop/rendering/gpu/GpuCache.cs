@@ -5,11 +5,8 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
     where TKey : notnull
     where TValue : IDisposable
 {
-    private const int FramesBetweenSweeps = 3600;
-
     private readonly Dictionary<TKey, TValue> _values = [];
     private readonly HashSet<TKey> _used = [];
-    private int _frames;
 
     public TValue this[TKey key]
     {
@@ -32,10 +29,9 @@ internal sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create)
         _values.Add(key, value);
     }
 
-    public void CountFrame()
+    /// <summary>Lets go of what was not asked for since the last sweep.</summary>
+    public void Sweep()
     {
-        if (++_frames % FramesBetweenSweeps != 0)
-            return;
         foreach (var (key, value) in _values)
             if (!_used.Contains(key) && _values.Remove(key))
                 value.Dispose();

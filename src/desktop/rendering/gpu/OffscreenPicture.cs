@@ -31,6 +31,7 @@ internal sealed class OffscreenPicture : IDisposable
 
     public void CopyToWindow(int windowWidth, int windowHeight)
     {
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, _framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
         _gl.BlitFramebuffer(
             0,

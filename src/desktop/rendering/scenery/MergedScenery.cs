@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -19,6 +17,7 @@ internal sealed class MergedScenery
     private const int PacketsInFlight = 4;
 
     private readonly GL _gl;
+    private readonly Housekeeping _housekeeping;
     private readonly List<Batch> _batches = [];
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
@@ -27,9 +26,9 @@ internal sealed class MergedScenery
     private readonly Choice _seen;
     private readonly Choice _mirrored;
 
-    public MergedScenery(GL gl)
+    public MergedScenery(GL gl, Housekeeping housekeeping)
     {
-        _gl = gl;
+        (_gl, _housekeeping) = (gl, housekeeping);
         (_seen, _mirrored) = (new(this), new(this));
     }
 
@@ -68,9 +67,8 @@ internal sealed class MergedScenery
         {
             _batches.Add(new Batch(_gl, [.. _newcomers]));
             _newcomers.Clear();
-            // Merging a town leaves tens of megabytes behind, which would otherwise stay with the process.
             if (_batches[^1].Chunks.Length > ChunksOfATown)
-                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                _housekeeping.CollectAfterFrame();
             Version++;
         }
 
@@ -85,8 +83,7 @@ internal sealed class MergedScenery
     /// made for it. The choice goes on, on a worker, while the rest of the frame is prepared.
     /// </summary>
     /// <param name="isMirror">For the mirror on the water, whose choice is kept apart from the eye's.</param>
-    public void BeginChoosing(in View view, float detailReach, bool isMirror = false) =>
-        (isMirror ? _mirrored : _seen).Begin(view, detailReach);
+    public void BeginChoosing(in Land land, bool isMirror = false) => (isMirror ? _mirrored : _seen).Begin(land);
 
     /// <summary>
     /// Leaves out what is beside the view, hidden, turned away or too small, and draws the rest from near to far.
@@ -94,8 +91,7 @@ internal sealed class MergedScenery
     /// a time, while the packets already chosen are being handed to the driver here. A view that has not moved since
     /// the last choice, as while the player stands and watches, is given the same faces again without a fresh choice.
     /// </summary>
-    public void Draw(in View view, float detailReach, bool isMirror = false) =>
-        (isMirror ? _mirrored : _seen).Draw(view, detailReach);
+    public void Draw(in Land land, bool isMirror = false) => (isMirror ? _mirrored : _seen).Draw(land);
 
     /// <summary>Whether faces are being chosen on a worker, for the eye or for the mirror.</summary>
     public bool IsChoosing => _seen.IsChoosing || _mirrored.IsChoosing;
@@ -104,10 +100,10 @@ internal sealed class MergedScenery
     public bool Hides(Bounds bounds) => _seen.Hides(bounds);
 
     /// <summary>
-    /// Whether the faces last drawn for the eye, and so what <see cref="Hides"/> tells, were chosen for this view. A
+    /// Whether the faces last drawn for the eye, and so what <see cref="Hides"/> tells, were chosen for this land. A
     /// choice still under way is not: it is to be drawn.
     /// </summary>
-    public bool HasChosenFor(in View view, float detailReach) => _seen.HasChosenFor(view, detailReach);
+    public bool HasChosenFor(in Land land) => _seen.HasChosenFor(land);
 
     /// <summary>
     /// Draws the whole town at once, as the sun sees it. The flushes keep the driver from holding all of it before it
@@ -140,49 +136,48 @@ internal sealed class MergedScenery
     }
 
     /// <summary>One view's choice of faces, made on a worker, and the faces it was last given, to be given again.</summary>
-    private sealed class Choice(MergedScenery scenery) : IThreadPoolWorkItem
+    private sealed class Choice
     {
-        private readonly List<Batch> _batches = scenery._batches;
-        private readonly GL _gl = scenery._gl;
+        private readonly List<Batch> _batches;
+        private readonly GL _gl;
         private readonly List<(float Distance, int Batch, Chunk Chunk)> _inView = [];
         private readonly Cover _cover = new();
         private readonly List<List<uint>> _kept = [];
 
-        /// <summary>Enough to keep the driver busy while the next is chosen. Each is used again once it is drawn.</summary>
-        private readonly BlockingCollection<Packet> _spare = new(
-            new ConcurrentQueue<Packet>(Enumerable.Range(0, PacketsInFlight).Select(_ => new Packet()))
-        );
-        private readonly BlockingCollection<Packet> _chosen = new(new ConcurrentQueue<Packet>());
-        private View _choosingView;
-        private float _choosingReach;
-        private bool _isChoosing;
-        private ExceptionDispatchInfo? _failure;
-        private Action<Packet>? _drawAtOnce;
-        private Action<Packet>? _passOn;
+        /// <summary>Enough packets to keep the driver busy while the next is chosen.</summary>
+        private readonly Relay<Packet> _relay;
+        private readonly Action<Packet, bool> _draw;
 
         /// <summary>What the last choice of faces was made for.</summary>
-        private (Matrix4x4 ViewProjection, (int, int)? Pixels, float DetailReach, int Version)? _chosenFor;
+        private Land? _chosenFor;
 
-        public void Begin(in View view, float detailReach)
+        /// <summary>What the worker reads: it is not to see <see cref="_chosenFor"/> dropped while it chooses.</summary>
+        private Land _choosing;
+
+        public Choice(MergedScenery scenery)
         {
-            var choosingFor = (view.ViewProjection, view.Pixels, detailReach, scenery.Version);
-            if (_chosenFor == choosingFor)
+            (_batches, _gl) = (scenery._batches, scenery._gl);
+            _relay = new(Enumerable.Range(0, PacketsInFlight).Select(_ => new Packet()), Choose);
+            _draw = DrawPacket;
+        }
+
+        public void Begin(in Land land)
+        {
+            if (_chosenFor is { } chosenFor && chosenFor.ChoosesAlike(land))
                 return;
             Settle();
             while (_kept.Count < _batches.Count)
                 _kept.Add([]);
             foreach (var faces in _kept)
                 faces.Clear();
-            _chosenFor = choosingFor;
-            (_choosingView, _choosingReach, _isChoosing) = (view, detailReach, true);
-            if (Platform.HasWorkerThreads)
-                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            (_chosenFor, _choosing) = (land, land);
+            _relay.Start();
         }
 
-        public void Draw(in View view, float detailReach)
+        public void Draw(in Land land)
         {
-            Begin(view, detailReach);
-            if (_isChoosing)
+            Begin(land);
+            if (_relay.IsUnderWay)
             {
                 TakeChoice(draws: true);
                 return;
@@ -196,7 +191,7 @@ internal sealed class MergedScenery
         /// <summary>Waits for a choice under way and drops it, with what it was for.</summary>
         public void Settle()
         {
-            if (!_isChoosing)
+            if (!_relay.IsUnderWay)
                 return;
             _chosenFor = null;
             TakeChoice(draws: false);
@@ -204,23 +199,10 @@ internal sealed class MergedScenery
 
         public bool Hides(Bounds bounds) => _cover.Hides(bounds);
 
-        public bool IsChoosing => _isChoosing;
+        public bool IsChoosing => _relay.IsUnderWay;
 
-        public bool HasChosenFor(in View view, float detailReach) =>
-            !_isChoosing && _chosenFor == (view.ViewProjection, view.Pixels, detailReach, scenery.Version);
-
-        void IThreadPoolWorkItem.Execute()
-        {
-            try
-            {
-                Choose(_passOn ??= _chosen.Add);
-            }
-            catch (Exception error)
-            {
-                _failure = ExceptionDispatchInfo.Capture(error);
-                _chosen.Add(TakeSparePacket(isLast: true));
-            }
-        }
+        public bool HasChosenFor(in Land land) =>
+            !_relay.IsUnderWay && _chosenFor is { } chosenFor && chosenFor.ChoosesAlike(land);
 
         /// <summary>
         /// Fills packets with the faces in view, and hands each over as soon as it is full. Compiled in full at once:
@@ -228,9 +210,9 @@ internal sealed class MergedScenery
         /// still for a while, and that choice took five times as long.
         /// </summary>
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        private void Choose(Action<Packet> handOver)
+        private void Choose()
         {
-            var (view, detailReach) = (_choosingView, _choosingReach);
+            var (view, detailReach) = (_choosing.View, _choosing.DetailReach);
             _inView.Clear();
             for (var b = 0; b < _batches.Count; b++)
             {
@@ -241,7 +223,7 @@ internal sealed class MergedScenery
             }
             _inView.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
 
-            var (shown, packet) = (0, TakeSparePacket(isLast: false));
+            var (shown, packet) = (0, TakeSparePacket());
             _cover.Begin(view.ViewProjection, view.Pixels);
             for (var i = 0; i < _inView.Count; i++)
             {
@@ -254,47 +236,33 @@ internal sealed class MergedScenery
                     .ChooseSeen(view.Eye, _cover, chunk.FacesFrom(distance / detailReach), packet[b]);
                 if (packet.Faces < FacesPerHandOver)
                     continue;
-                handOver(packet);
-                packet = TakeSparePacket(isLast: false);
+                _relay.HandOver(packet, isLast: false);
+                packet = TakeSparePacket();
             }
             foreach (var (_, b, chunk) in CollectionsMarshal.AsSpan(_inView)[..shown])
                 _batches[b].ChooseSeen(view.Eye, _cover, chunk.Floors, packet[b]);
-            packet.IsLast = true;
-            handOver(packet);
+            _relay.HandOver(packet, isLast: true);
         }
 
         /// <summary>Waits for the choice under way, a packet at a time, and draws each packet unless told not to.</summary>
         private void TakeChoice(bool draws)
         {
-            _isChoosing = false;
-            if (!Platform.HasWorkerThreads)
+            try
             {
-                if (draws)
-                    Choose(_drawAtOnce ??= DrawPacket);
-                return;
+                _relay.Finish(draws ? _draw : null);
             }
-            for (var isLast = false; !isLast; )
-            {
-                var packet = _chosen.Take();
-                isLast = packet.IsLast;
-                if (draws)
-                    DrawPacket(packet);
-                else
-                    _spare.Add(packet);
-            }
-            if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            catch
             {
                 // What was kept of a choice cut short is not to be drawn again.
                 _chosenFor = null;
-                failure.Throw();
+                throw;
             }
         }
 
-        private Packet TakeSparePacket(bool isLast)
+        private Packet TakeSparePacket()
         {
-            var packet = _spare.Take();
+            var packet = _relay.Take();
             packet.Clear(_batches.Count);
-            packet.IsLast = isLast;
             return packet;
         }
 
@@ -304,7 +272,7 @@ internal sealed class MergedScenery
         /// flush on this thread as it sets out afresh, more than it gains by starting sooner, so the packets before
         /// are not flushed.
         /// </summary>
-        private void DrawPacket(Packet packet)
+        private void DrawPacket(Packet packet, bool isLast)
         {
             for (var b = _batches.Count - 1; b >= 0; b--)
             {
@@ -313,9 +281,8 @@ internal sealed class MergedScenery
                 _batches[b].Draw(packet[b]);
                 _kept[b].AddRange(packet[b]);
             }
-            if (packet.IsLast)
+            if (isLast)
                 _gl.Flush();
-            _spare.Add(packet);
         }
     }
 
@@ -325,7 +292,6 @@ internal sealed class MergedScenery
         private readonly List<List<uint>> _faces = [];
 
         public int Faces { get; set; }
-        public bool IsLast { get; set; }
 
         public List<uint> this[int batch] => _faces[batch];
 
