@@ -1,6 +1,7 @@
 using AnglerBay.Desktop.Devices;
 using AnglerBay.Desktop.Painting;
 using AnglerBay.Desktop.Rendering;
+using AnglerBay.Desktop.Rendering.Gpu;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -23,6 +24,7 @@ public sealed class DesktopHost : Host
     private Controls? _controls;
     private Speakers? _speakers;
     private long _framesShown;
+    private bool _isWorldReady;
     private bool _isClosed;
 
     /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
@@ -45,6 +47,23 @@ public sealed class DesktopHost : Host
     /// <summary>Runs as fast as it can, whatever frame rate the game asks for.</summary>
     public bool IsUncapped { get; init; }
 
+    /// <summary>Whether each draw call is timed, for <see cref="SlowestDraw"/>.</summary>
+    public bool TimesDraws
+    {
+        get => DrawWatch.IsTiming;
+        set => DrawWatch.IsTiming = value;
+    }
+
+    /// <summary>
+    /// While draws are timed: the longest draw call of the last frame drawn, the pass that made it and the program it
+    /// drew with. A frame that waits for the driver to build a program's machine code waits in such a call.
+    /// </summary>
+    public (string Pass, string Program, double Milliseconds)? SlowestDraw =>
+        DrawWatch.Slowest is var (program, milliseconds) ? (DrawStates.PassOf(program), program, milliseconds) : null;
+
+    /// <summary>Whether the world has been drawn and every program rehearsed, as logged in <see cref="WorldReadyNote"/>.</summary>
+    internal bool IsWorldReady => _isWorldReady;
+
     /// <summary>While set, frames are played but neither drawn nor waited for.</summary>
     public bool SkipsDrawing { get; set; }
 
@@ -56,6 +75,7 @@ public sealed class DesktopHost : Host
         _window.TakesText = InputState.IsTyping;
         if (SkipsDrawing)
             return;
+        DrawWatch.BeginFrame();
 
         if (!_window.IsMinimised)
         {
@@ -66,6 +86,9 @@ public sealed class DesktopHost : Host
                 if (_unrehearsed.Count == 0)
                     CompilingAhead.Start();
             }
+            // Behind the loading overlay, or the settings in which the level of quality was changed.
+            if (_framesShown > 0)
+                _renderer.Rehearse();
             // A game opens on its loading screen, which should not wait for the town to be merged behind it.
             Draw(showsWorld: _framesShown > 0);
             _window.Present();
@@ -73,8 +96,11 @@ public sealed class DesktopHost : Host
         _housekeeping.EndFrame();
         if (++_framesShown == 1)
             FinishStartUp();
-        else if (_framesShown == 2)
+        else if (!_isWorldReady && _renderer.IsRehearsed)
+        {
+            _isWorldReady = true;
             Log.Info(WorldReadyNote);
+        }
         if (!IsUncapped && Display.FrameRateCap != Display.Uncapped)
             _pacer.WaitForNextFrame(Display.FrameRateCap);
     }
@@ -116,6 +142,7 @@ public sealed class DesktopHost : Host
             return;
         _isClosed = true;
         _speakers?.Dispose();
+        TimesDraws = false;
         base.Dispose();
         _interface.Dispose();
         _window.Dispose();

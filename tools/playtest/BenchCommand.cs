@@ -8,8 +8,12 @@ namespace AnglerBay.Playtest;
 public sealed class BenchCommand()
     : PlaytestCommand("bench", "Measures speed and memory in a window, and prints each figure beside its limit.")
 {
+    /// <summary>A frame that waits for something new to the driver shows as a hitch.</summary>
+    private const double LongestToMedian = 3;
+
     protected override string Play(PlaythroughOptions options, ParseResult arguments)
     {
+        Console.WriteLine(DriverCache.TurnOff());
         var launches = RealLaunch.MeasureAll(options);
         var drawn = Enum.GetValues<QualitySettingsType>().SelectMany(quality => PlayScenes(options, quality)).ToList();
         var headless = PlayScenes(options, quality: null).ToList();
@@ -18,7 +22,14 @@ public sealed class BenchCommand()
         Console.WriteLine();
         foreach (var figure in figures)
             Console.WriteLine(figure);
-        return $"{figures.Count(figure => figure.IsMet)} of {figures.Length} figures are within their limits.";
+
+        Console.WriteLine();
+        Console.WriteLine("The longest frame of each take after the town is ready, to the take's median:");
+        foreach (var take in drawn)
+            Console.WriteLine(take.LongestFrame(LongestToMedian));
+        var smooth = drawn.Count(take => take.Whole.Longest.Milliseconds <= LongestToMedian * take.Dwelling.Median);
+        return $"{figures.Count(figure => figure.IsMet)} of {figures.Length} figures are within their limits, "
+            + $"and {smooth} of {drawn.Count} takes keep their longest frame within {LongestToMedian} times the median.";
     }
 
     private static IEnumerable<Take> PlayScenes(PlaythroughOptions options, QualitySettingsType? quality)

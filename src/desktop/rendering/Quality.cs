@@ -22,5 +22,7 @@ internal sealed record Quality(
         new(Extras.Shadows | Extras.Soft, HasReflections: true, HasSmoothEdges: true, Horizon: 290, DetailReach: 200),
     ];
 
+    public static IReadOnlyList<Quality> All => Levels;
+
     public static Quality Current => Levels[Math.Clamp(Display.QualityLevel, 0, Levels.Length - 1)];
 }

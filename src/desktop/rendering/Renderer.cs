@@ -10,7 +10,7 @@ internal sealed class Renderer
     /// <summary>The nearest share of the depth range: markers drawn within it cover the world, yet hide their own backs.</summary>
     private const double MarkerDepth = 0.01;
 
-    private const uint SmoothingSamples = 4;
+    public const uint SmoothingSamples = 4;
 
     private readonly GL _gl;
     private readonly uint _frameBlock;
@@ -26,6 +26,7 @@ internal sealed class Renderer
     private readonly EffectsPass _effects;
     private readonly OutlinePass _outlines;
     private readonly StillLand _stillLand;
+    private readonly Rehearsal _rehearsal;
     private OffscreenPicture? _offscreen;
 
     /// <summary>
@@ -66,6 +67,17 @@ internal sealed class Renderer
             _signs.Sweep();
             _outlines.Sweep();
         });
+        _rehearsal = new Rehearsal(gl, _shaders);
+    }
+
+    /// <summary>Whether every program has drawn in each state it is drawn in at the level of quality in force.</summary>
+    public bool IsRehearsed => _rehearsal.IsDone;
+
+    /// <summary>Draws with the programs in states they have not drawn in, as many as a frame can spare.</summary>
+    public void Rehearse()
+    {
+        ResetState();
+        _rehearsal.Play();
     }
 
     /// <summary>

@@ -18,28 +18,41 @@ internal enum Extras
 /// <summary>Every shader program, each compiled when it is first needed.</summary>
 internal sealed class Shaders(GL gl)
 {
-    private readonly Dictionary<(string Name, Extras Extras), ShaderProgram> _variants = [];
+    private readonly Dictionary<string, ShaderProgram> _programs = [];
+    private readonly Dictionary<(string File, Extras Extras), ShaderProgram> _variants = [];
 
-    public ShaderProgram Shadow => field ??= new(gl, "shadow");
-    public ShaderProgram Unlit => field ??= new(gl, "unlit");
-    public ShaderProgram Marker => field ??= new(gl, "unlit", "MARKER");
-    public ShaderProgram Outline => field ??= new(gl, "outline");
-    public ShaderProgram Sign => field ??= new(gl, "sign");
-    public ShaderProgram WorldShapes => field ??= new(gl, "shapes");
-    public ShaderProgram ScreenShapes => field ??= new(gl, "shapes", "ON_SCREEN");
-    public ShaderProgram Halos => field ??= new(gl, "shapes", "ROUND");
-    public ShaderProgram Dome => field ??= new(gl, "sky", "DOME");
-    public ShaderProgram Clouds => field ??= new(gl, "sky", "CLOUDS");
-    public ShaderProgram SkyLights => field ??= new(gl, "sky");
+    public ShaderProgram Shadow => field ??= Named("shadow");
+    public ShaderProgram Unlit => field ??= Named("unlit");
+    public ShaderProgram Marker => field ??= Named("unlit", "MARKER");
+    public ShaderProgram Outline => field ??= Named("outline");
+    public ShaderProgram Sign => field ??= Named("sign");
+    public ShaderProgram WorldShapes => field ??= Named("shapes");
+    public ShaderProgram ScreenShapes => field ??= Named("shapes", "ON_SCREEN");
+    public ShaderProgram Halos => field ??= Named("shapes", "ROUND");
+    public ShaderProgram Dome => field ??= Named("sky", "DOME");
+    public ShaderProgram Clouds => field ??= Named("sky", "CLOUDS");
+    public ShaderProgram SkyLights => field ??= Named("sky");
 
     public ShaderProgram Lit(Extras extras) => Variant("lit", extras);
 
     public ShaderProgram Water(Extras extras) => Variant("water", extras);
 
-    private ShaderProgram Variant(string name, Extras extras)
+    public static string[] Switches(Extras extras) =>
+        extras == Extras.None ? [] : extras.ToString().ToUpperInvariant().Split(", ");
+
+    /// <summary>The program of a file of shaders/ with these switches, which is one program however it is asked for.</summary>
+    public ShaderProgram Named(string file, params string[] switches)
     {
-        if (!_variants.TryGetValue((name, extras), out var program))
-            _variants[(name, extras)] = program = new(gl, name, extras.ToString().ToUpperInvariant().Split(", "));
+        var name = ShaderProgram.NameOf(file, switches);
+        if (!_programs.TryGetValue(name, out var program))
+            _programs[name] = program = new(gl, file, switches);
+        return program;
+    }
+
+    private ShaderProgram Variant(string file, Extras extras)
+    {
+        if (!_variants.TryGetValue((file, extras), out var program))
+            _variants[(file, extras)] = program = Named(file, Switches(extras));
         return program;
     }
 }

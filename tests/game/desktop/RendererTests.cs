@@ -86,7 +86,9 @@ public sealed class RendererTests : IDisposable
             town.Box(new(-25 + i % 50, 0.1f, 20 + i / 50), new(0.5f, 0.2f, 0.5f), Grey);
         World.Add(new SceneObject("Town")).Add(new Model(town.Build()) { IsScenery = true });
         var (building, roof) = (AddBox(new(3, 1, 0), new(2, 2, 2), Red, isScenery: true), new Vector3(3, 2, 0));
-        _host.Step();
+        // The programs are rehearsed first, and what they are built with would be counted with the merge.
+        while (!_host.IsWorldReady)
+            _host.Step();
         Assert.True(ColorAt(roof) is { Red: > 180, Green: < 60 });
 
         building.IsOn = false;

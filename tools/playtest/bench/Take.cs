@@ -24,6 +24,8 @@ internal sealed record Take(BenchScene Scene, QualitySettingsType? Quality, Fram
         run.Start();
         var window = run.Host as DesktopHost;
         var empty = window is null ? new Frames([]) : Frames.Empty(window);
+        // The town is ready by now, and each frame after this is asked what made it long.
+        window?.TimesDraws = true;
 
         window?.SkipsDrawing = true;
         scene.Arrange(run.Player);
@@ -34,6 +36,16 @@ internal sealed record Take(BenchScene Scene, QualitySettingsType? Quality, Fram
 
         var dwelling = Frames.During(scene.Dwell, run);
         return new(scene, quality, empty, dwelling, dwelling + Frames.During(scene.Stir, run));
+    }
+
+    /// <summary>The longest frame after the town is ready, to the median, its place and what made it long.</summary>
+    public string LongestFrame(double limit)
+    {
+        var (number, milliseconds) = Whole.Longest;
+        var ratio = milliseconds / Dwelling.Median;
+        var cause = Whole.SlowestDraws?[number - 1] ?? "no draw timed";
+        return $"{Name, -17} {ratio, 6:0.00} x  limit {limit} x  {(ratio <= limit ? "ok" : "MISS"), -4}"
+            + $"  {milliseconds, 6:0.0} ms, frame {number, 4} of {Whole.Milliseconds.Count, 4}; {cause}";
     }
 
     public override string ToString() =>

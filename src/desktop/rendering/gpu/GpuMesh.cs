@@ -33,14 +33,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         _gl.BindVertexArray(_array);
+        var start = DrawWatch.Before(_gl);
         _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_count);
+        DrawWatch.After(start);
     }
 
     /// <summary>Draws a run of the triangles: <paramref name="count"/> vertices from <paramref name="first"/>.</summary>
     public void Draw(int first, int count)
     {
         _gl.BindVertexArray(_array);
+        var start = DrawWatch.Before(_gl);
         _gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        DrawWatch.After(start);
     }
 
     public void Draw(ReadOnlySpan<uint> indices)
@@ -50,7 +54,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, _indices);
         _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
+        var start = DrawWatch.Before(_gl);
         _gl.DrawElements(PrimitiveType.Triangles, (uint)indices.Length, DrawElementsType.UnsignedInt, null);
+        DrawWatch.After(start);
     }
 
     public void Dispose()

@@ -10,6 +10,9 @@ internal sealed unsafe class ShaderProgram
     public const int LampMapUnit = 2;
     public const int MirrorUnit = 3;
 
+    /// <summary>The name of each program by its handle, for <see cref="DrawWatch"/>.</summary>
+    private static readonly Dictionary<uint, string> Names = [];
+
     private readonly GL _gl;
     private readonly uint _handle;
     private readonly int _placement;
@@ -20,6 +23,8 @@ internal sealed unsafe class ShaderProgram
     {
         _gl = gl;
         _handle = gl.CreateProgram();
+        Name = NameOf(name, switches);
+        Names[_handle] = Name;
         var source = string.Concat(switches.Select(word => $"#define {word}\n")) + Read("common") + Read(name);
         uint[] stages =
         [
@@ -47,7 +52,21 @@ internal sealed unsafe class ShaderProgram
         _amount = gl.GetUniformLocation(_handle, "amount");
     }
 
-    public void Use() => _gl.UseProgram(_handle);
+    /// <summary>The file and its switches, as in "lit MOVING LAMPS".</summary>
+    public string Name { get; }
+
+    public static string NameOf(string name, params string[] switches) => string.Join(' ', switches.Prepend(name));
+
+    public static string NameOf(uint handle) => Names.GetValueOrDefault(handle, $"program {handle}");
+
+    /// <summary>The program last put to use.</summary>
+    public static ShaderProgram? InUse { get; private set; }
+
+    public void Use()
+    {
+        _gl.UseProgram(_handle);
+        InUse = this;
+    }
 
     public void Place(Matrix4x4 placement, Color tint)
     {
