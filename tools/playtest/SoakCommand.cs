@@ -21,7 +21,11 @@ public sealed class SoakCommand : PlaytestCommand
     };
 
     public SoakCommand()
-        : base("soak", "Plays day after day, with random taps, keys, resizes, relaunches and new games in between.")
+        : base(
+            "soak",
+            "Plays day after day, with random taps, keys, resizes, relaunches and new games in between. A seed repeats "
+                + "frame for frame, except with --window, which plays with the game's worker threads as a player does."
+        )
     {
         _days.Validators.Add(result =>
         {
