@@ -66,6 +66,8 @@ public abstract class PlaytestCommand : Command
         SetAction(Run);
     }
 
+    protected Option<bool> Window => _window;
+
     /// <summary>Plays with a <see cref="Playthrough"/> of its own, and returns the result in a line.</summary>
     protected abstract string Play(PlaythroughOptions options, ParseResult arguments);
 

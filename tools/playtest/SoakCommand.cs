@@ -23,6 +23,9 @@ public sealed class SoakCommand : PlaytestCommand
     public SoakCommand()
         : base("soak", "Plays day after day, with random taps, keys, resizes, relaunches and new games in between.")
     {
+        Window.Description =
+            "Shows the play in a window, at real speed, and watches its memory. It plays with the game's worker "
+            + "threads, as a player's game does, so a seed does not repeat frame for frame as it does without.";
         _days.Validators.Add(result =>
         {
             if (!int.TryParse(result.Tokens.SingleOrDefault()?.Value, out var days) || days < 1)

@@ -8,6 +8,9 @@ public static class GameState
 {
     public static bool IsLoaded => GameDataSystem.Exists && GameDataSystem.Instance.IsDataLoaded;
 
+    /// <summary>Loaded, and with every change on disk: a save made on a worker may still be under way between frames.</summary>
+    public static bool IsSaved => IsLoaded && !GameDataSystem.Instance.IsSaving;
+
     /// <summary>For the report of a failure.</summary>
     public static string Whereabouts =>
         IsLoaded

@@ -104,7 +104,7 @@ public sealed class Mischief
     /// <summary>Now and then the game is ended once more, while it loads.</summary>
     private void Relaunch(Action end, Func<string> state)
     {
-        Player.WaitUntil(() => GameState.IsLoaded);
+        Player.WaitUntil(() => GameState.IsSaved);
         var before = state();
         do
         {

@@ -27,7 +27,8 @@ public sealed class SoakRun : IDisposable
     public SoakRun(PlaythroughOptions options, bool hasMischief, TextWriter output)
     {
         (_options, _output) = (options, output);
-        _run = new(options with { HasConsented = false, HasWorkerThreads = false });
+        // Without a window a seed repeats frame for frame. A window plays as the game is played, workers and all.
+        _run = new(options with { HasConsented = false, HasWorkerThreads = options.IsWatched });
         _mischief = hasMischief ? new(_run, new Random(options.Seed)) : null;
         _townsperson = new(Player) { IsForgetful = hasMischief };
         // Without a window there is no graphics driver, and the figure would mean little.

@@ -23,6 +23,9 @@ public sealed partial class GameDataSystem
 
     private bool _isSaving => _saveRoutine is { IsRunning: true };
 
+    /// <summary>From a request until its file is written: before that, a power cut would take the request's change.</summary>
+    public bool IsSaving => _isSaving;
+
     /// <summary>
     /// Saves the game as it stands at the end of this frame, so that a save never holds half a transaction. A request
     /// made while a save runs causes one more after it.

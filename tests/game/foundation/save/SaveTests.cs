@@ -63,6 +63,20 @@ public sealed class SaveTests : FlowTest
     }
 
     [Fact]
+    public void AChangeIsOnDiskOnceNoSaveIsUnderWay()
+    {
+        HasWorkerThreads = true;
+        Start();
+        Earn(5);
+        Assert.True(Saves.IsSaving);
+
+        AwaitWorker(() => !Saves.IsSaving);
+        Run.Kill();
+        Run.Start();
+        Assert.Equal(105, Money);
+    }
+
+    [Fact]
     public void TheNewestSaveWinsEvenWhenTheClockWasSetBack()
     {
         Start();
@@ -317,16 +331,21 @@ public sealed class SaveTests : FlowTest
     private static void Earn(int money) =>
         PlayerManager.Instance.ChangePlayerCurrency(CurrencyType.Money, Math.Abs(money), money < 0);
 
-    /// <summary>Gives the worker real time, but the game too little for an autosave to cover up a dropped request.</summary>
     private void AwaitSave()
     {
         var isSaved = false;
         Saves.AfterNextSave(() => isSaved = true);
-        for (var frame = 0; frame < 20 * 60 && !isSaved; frame++)
+        AwaitWorker(() => isSaved);
+    }
+
+    /// <summary>Gives the worker real time, but the game too little for an autosave to cover up a dropped request.</summary>
+    private void AwaitWorker(Func<bool> isDone)
+    {
+        for (var frame = 0; frame < 20 * 60 && !isDone(); frame++)
         {
             Player.WaitFrames(1);
             Thread.Sleep(10);
         }
-        Assert.True(isSaved);
+        Assert.True(isDone());
     }
 }
