@@ -182,14 +182,11 @@ internal sealed class Rehearsal
     {
         var colour = writing.HasFlag(Writing.Colour);
         _gl.ColorMask(colour, colour, colour, colour);
-        Switch(EnableCap.DepthTest, writing.HasFlag(Writing.DepthTest));
         _gl.DepthMask(writing.HasFlag(Writing.Depth));
-        Switch(EnableCap.Blend, writing.HasFlag(Writing.Blend));
-        Switch(EnableCap.StencilTest, writing.HasFlag(Writing.Stencil));
+        foreach (var (capability, flag) in DrawWatch.Switches)
+            Switch(capability, writing.HasFlag(flag));
         _gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         _gl.StencilFunc(StencilFunction.Notequal, 1, byte.MaxValue);
-        Switch(EnableCap.ClipDistance0, writing.HasFlag(Writing.Clip));
-        Switch(EnableCap.PolygonOffsetFill, writing.HasFlag(Writing.Offset));
         // As the shadow map's.
         _gl.PolygonOffset(1.2f, 4);
     }

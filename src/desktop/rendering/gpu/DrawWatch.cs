@@ -107,6 +107,16 @@ internal static class DrawWatch
             Slowest = (ShaderProgram.InUse?.Name ?? "", milliseconds);
     }
 
+    /// <summary>The parts of a <see cref="Writing"/> that are switched on and off as such.</summary>
+    public static readonly (EnableCap Capability, Writing Flag)[] Switches =
+    [
+        (EnableCap.DepthTest, Writing.DepthTest),
+        (EnableCap.Blend, Writing.Blend),
+        (EnableCap.StencilTest, Writing.Stencil),
+        (EnableCap.ClipDistance0, Writing.Clip),
+        (EnableCap.PolygonOffsetFill, Writing.Offset),
+    ];
+
     public static DrawState Read(GL gl)
     {
         var program = ShaderProgram.NameOf((uint)gl.GetInteger(GetPName.CurrentProgram));
@@ -115,18 +125,11 @@ internal static class DrawWatch
         gl.GetBoolean(GetPName.ColorWritemask, colour);
         if (colour[0])
             writing |= Writing.Colour;
-        if (gl.IsEnabled(EnableCap.DepthTest))
-            writing |= Writing.DepthTest;
         if (gl.GetBoolean(GetPName.DepthWritemask))
             writing |= Writing.Depth;
-        if (gl.IsEnabled(EnableCap.Blend))
-            writing |= Writing.Blend;
-        if (gl.IsEnabled(EnableCap.StencilTest))
-            writing |= Writing.Stencil;
-        if (gl.IsEnabled(EnableCap.ClipDistance0))
-            writing |= Writing.Clip;
-        if (gl.IsEnabled(EnableCap.PolygonOffsetFill))
-            writing |= Writing.Offset;
+        foreach (var (capability, flag) in Switches)
+            if (gl.IsEnabled(capability))
+                writing |= flag;
         return new(program, ReadTarget(gl), writing);
     }
 
