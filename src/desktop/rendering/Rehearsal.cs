@@ -87,9 +87,7 @@ internal sealed class Rehearsal
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
 
         var lettering = new GpuTexture(gl);
-        lettering.Fill(Side, Side + 1, InternalFormat.R8, PixelFormat.Red, new byte[Side * (Side + 1)]);
-        lettering.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        lettering.FillShrinking(Side, Side + 1, new byte[Side * (Side + 1)]);
         _read =
         [
             lettering,

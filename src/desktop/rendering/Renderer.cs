@@ -73,9 +73,14 @@ internal sealed class Renderer
     /// <summary>Whether every program has drawn in each state it is drawn in at the level of quality in force.</summary>
     public bool IsRehearsed => _rehearsal.IsDone;
 
-    /// <summary>Draws with the programs in states they have not drawn in, as many as a frame can spare.</summary>
+    /// <summary>
+    /// Draws with the programs in states they have not drawn in, as many as a frame can spare. Meanwhile what is new to
+    /// the scenery is merged aside: on a launch, the whole town.
+    /// </summary>
     public void Rehearse()
     {
+        if (!_rehearsal.IsDone)
+            _scenery.BeginMerging();
         ResetState();
         _rehearsal.Play();
     }

@@ -74,9 +74,7 @@ internal sealed class SignPass(GL gl, Shaders shaders)
         }
 
         var texture = new GpuTexture(gl);
-        texture.Fill(picture.Width, picture.Height, InternalFormat.R8, PixelFormat.Red, picture.GetPixelSpan());
-        texture.Set(TextureParameterName.TextureMinFilter, GLEnum.LinearMipmapLinear);
-        gl.GenerateMipmap(TextureTarget.Texture2D);
+        texture.FillShrinking(picture.Width, picture.Height, picture.GetPixelSpan());
         return texture;
     }
 }

@@ -104,6 +104,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void SceneryThatGoesWhileItIsMergedAsideIsNotDrawn()
+    {
+        var spot = new Vector3(2, 1, 0);
+        var box = AddBox(spot, new(2, 2, 2), Red, isScenery: true);
+        var curtain = World.Add(new SceneObject("Curtain"));
+        curtain.Add(new Curtain());
+        // The town is merged beside the first rehearsal and taken in when the world is next drawn, here a frame later.
+        _host.Step();
+        _host.Step();
+
+        box.IsOn = false;
+        curtain.IsOn = false;
+
+        Assert.False(ColorAt(spot) is { Red: > 180, Green: < 60 });
+        box.IsOn = true;
+        Assert.True(ColorAt(spot) is { Red: > 180, Green: < 60 });
+    }
+
+    [WindowFact]
     public void AStillViewIsDrawnAgainAsItWasAndATurnedOneSeesWhatWasOutOfView()
     {
         var (ahead, aside) = (new Vector3(0, 1, 0), new Vector3(30, 1, 12));

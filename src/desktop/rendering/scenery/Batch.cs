@@ -14,8 +14,11 @@ internal sealed class Batch : IDisposable
     private readonly bool[] _isGone;
 
     public Batch(GL gl, Model[] models)
+        : this(gl, models, new ChunkedMesh(models)) { }
+
+    /// <param name="merged">The models, merged in this order.</param>
+    public Batch(GL gl, Model[] models, ChunkedMesh merged)
     {
-        var merged = new ChunkedMesh(models);
         (Models, Chunks, _corners, _isGone) = (models, merged.Chunks, merged.Corners(), new bool[models.Length]);
         ChunkBounds = [.. Chunks.Select(chunk => chunk.Bounds)];
         _mesh = new GpuMesh(gl, merged.Vertices);

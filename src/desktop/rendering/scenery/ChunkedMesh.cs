@@ -3,6 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace AnglerBay.Desktop.Rendering.Scenery;
 
+/// <summary>A model's triangles, never changed, and where it stands in the world.</summary>
+internal readonly record struct Placed(Mesh Mesh, Matrix4x4 Placement);
+
 /// <summary>The triangles of many models, moved to their places in the world and sorted into chunks.</summary>
 internal sealed class ChunkedMesh
 {
@@ -13,18 +16,29 @@ internal sealed class ChunkedMesh
     private readonly List<Vertex> _vertices;
 
     public ChunkedMesh(IReadOnlyList<Model> models)
+        : this(Place(models)) { }
+
+    /// <summary>Merges models as they were placed when <see cref="Place"/> was called, on any thread.</summary>
+    public ChunkedMesh(IReadOnlyList<Placed> models)
     {
         _vertices = new List<Vertex>(models.Sum(model => model.Mesh.Vertices.Length));
         foreach (var sameMesh in Enumerable.Range(0, models.Count).GroupBy(i => models[i].Mesh))
         {
             var pieceSizes = MeshPieces.SizeByTriangle(sameMesh.Key);
             foreach (var model in sameMesh)
-                Add(sameMesh.Key, models[model].Owner.LocalToWorld, pieceSizes, model);
+                Add(sameMesh.Key, models[model].Placement, pieceSizes, model);
         }
         Chunks = [.. _chunks.Values];
         Parallel.ForEach(Chunks, chunk => chunk.Finish());
         NumberByChunk();
     }
+
+    /// <summary>
+    /// What a merge needs of each model, taken on the main thread: a model works out where it stands only when asked,
+    /// from the objects that hold it, which the game may be moving meanwhile.
+    /// </summary>
+    public static Placed[] Place(IReadOnlyList<Model> models) =>
+        [.. models.Select(model => new Placed(model.Mesh, model.Owner.LocalToWorld))];
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
     public Chunk[] Chunks { get; }

@@ -22,6 +22,9 @@ internal sealed class MergedScenery
     private readonly HashSet<Model> _merged = [];
     private readonly List<Model> _newcomers = [];
 
+    /// <summary>Models new to the scenery, and their merge, under way aside until <see cref="Refresh"/> takes it in.</summary>
+    private (Model[] Models, Task<ChunkedMesh> Merge)? _merging;
+
     /// <summary>The faces for the eye, and apart from them those for the mirror on the water, chosen side by side.</summary>
     private readonly Choice _seen;
     private readonly Choice _mirrored;
@@ -48,6 +51,17 @@ internal sealed class MergedScenery
         _mirrored.Settle();
 
         var before = Version;
+        // A merge begun in an earlier frame is then followed at once, as its models may have gone since.
+        if ((_merging ?? MergeNewcomers(waits: true)) is var (models, merge))
+        {
+            _merging = null;
+            _batches.Add(new Batch(_gl, models, merge.GetAwaiter().GetResult()));
+            _merged.UnionWith(models);
+            if (_batches[^1].Chunks.Length > ChunksOfATown)
+                _housekeeping.CollectAfterFrame();
+            Version++;
+        }
+
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
             if (!_batches[i].Follow(static model => model.IsRunning && Takes(model)))
@@ -60,22 +74,29 @@ internal sealed class MergedScenery
             _batches.RemoveAt(i);
         }
 
-        foreach (var model in Model.All)
-            if (Takes(model) && _merged.Add(model))
-                _newcomers.Add(model);
-        if (_newcomers.Count > 0)
-        {
-            _batches.Add(new Batch(_gl, [.. _newcomers]));
-            _newcomers.Clear();
-            if (_batches[^1].Chunks.Length > ChunksOfATown)
-                _housekeeping.CollectAfterFrame();
-            Version++;
-        }
-
         if (Version != before)
             Bounds = _batches
                 .SelectMany(batch => batch.Chunks)
                 .Aggregate(Bounds.Empty, (all, chunk) => all.With(chunk.Bounds));
+    }
+
+    /// <summary>
+    /// Starts merging the models new to the scenery, on a worker, for <see cref="Refresh"/> to take in. Begun early in
+    /// a frame, the merge of a whole town goes on beside what the main thread has the driver do before the world.
+    /// </summary>
+    public void BeginMerging() => _merging ??= MergeNewcomers(waits: false);
+
+    private (Model[] Models, Task<ChunkedMesh> Merge)? MergeNewcomers(bool waits)
+    {
+        foreach (var model in Model.All)
+            if (Takes(model) && !_merged.Contains(model))
+                _newcomers.Add(model);
+        if (_newcomers.Count == 0)
+            return null;
+        var placed = ChunkedMesh.Place(_newcomers);
+        Model[] models = [.. _newcomers];
+        _newcomers.Clear();
+        return (models, Aside.Do(() => new ChunkedMesh(placed), waits));
     }
 
     /// <summary>
