@@ -56,6 +56,14 @@ public sealed class InterfacePainter : IDisposable
             PaintLook(look, Brush.RectOf(look.Widget.Bounds), 1);
             canvas.Restore();
         }
+        // What fades as one is painted into a picture of its own and then over the window, both with programs of
+        // their own, which a software driver would build in the first frame of the fade.
+        if (canvas.Context is GRContext graphicsCard)
+            foreach (var widget in screen.Widget.Tree().OfType<Widget>().Where(widget => widget.FadesAsOne))
+            {
+                _layer.Color = SKColors.White.WithAlpha(byte.MaxValue / 2);
+                PaintsFading(widget, graphicsCard);
+            }
         _brush.Rehearses = false;
     }
 
