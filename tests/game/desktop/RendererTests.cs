@@ -104,7 +104,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void SceneryThatGoesWhileItIsMergedAsideIsNotDrawn()
+    public void AMergeTakenInAFrameLateLeavesOutWhatWentAndTakesInWhatCame()
     {
         var spot = new Vector3(2, 1, 0);
         var box = AddBox(spot, new(2, 2, 2), Red, isScenery: true);
@@ -115,10 +115,17 @@ public sealed class RendererTests : IDisposable
         _host.Step();
 
         box.IsOn = false;
+        var (later, beside) = (AddBox(new(-3, 1, 0), new(2, 2, 2), Red, isScenery: true), new Vector3(-3, 2, 0));
         curtain.IsOn = false;
 
-        Assert.False(ColorAt(spot) is { Red: > 180, Green: < 60 });
+        // What came meanwhile is merged in the same frame.
+        using (var shot = Shot())
+        {
+            Assert.False(ColorAt(shot, spot) is { Red: > 180, Green: < 60 });
+            Assert.True(ColorAt(shot, beside) is { Red: > 180, Green: < 60 });
+        }
         box.IsOn = true;
+        later.IsOn = false;
         Assert.True(ColorAt(spot) is { Red: > 180, Green: < 60 });
     }
 
@@ -362,9 +369,12 @@ public sealed class RendererTests : IDisposable
 
     private SKColor ColorAt(Vector3 point, bool waitsForSprites = true)
     {
-        var file = Path.Combine(_folder, "shot.png");
-        _host.SaveScreenshot(file, waitsForSprites);
-        using var picture = SKBitmap.Decode(file);
+        using var picture = Shot(waitsForSprites);
+        return ColorAt(picture, point);
+    }
+
+    private SKColor ColorAt(SKBitmap picture, Vector3 point)
+    {
         var seen = _eye.ToLocal(point);
         var offset = seen.AsVector2() / seen.Z * Display.Height / 2 / MathF.Tan(float.DegreesToRadians(30));
         return picture.GetPixel((int)(Display.Width / 2f + offset.X), (int)(Display.Height / 2f - offset.Y));

@@ -51,16 +51,15 @@ internal sealed class MergedScenery
         _mirrored.Settle();
 
         var before = Version;
-        // A merge begun in an earlier frame is then followed at once, as its models may have gone since.
-        if ((_merging ?? MergeNewcomers(waits: true)) is var (models, merge))
+        // A merge begun in an earlier frame is followed below with the rest, as its models may have gone since, and
+        // what came after it is merged at once.
+        if (_merging is { } begun)
         {
             _merging = null;
-            _batches.Add(new Batch(_gl, models, merge.GetAwaiter().GetResult()));
-            _merged.UnionWith(models);
-            if (_batches[^1].Chunks.Length > ChunksOfATown)
-                _housekeeping.CollectAfterFrame();
-            Version++;
+            TakeIn(begun);
         }
+        if (MergeNewcomers(waits: true) is { } newcomers)
+            TakeIn(newcomers);
 
         for (var i = _batches.Count - 1; i >= 0; i--)
         {
@@ -85,6 +84,15 @@ internal sealed class MergedScenery
     /// a frame, the merge of a whole town goes on beside what the main thread has the driver do before the world.
     /// </summary>
     public void BeginMerging() => _merging ??= MergeNewcomers(waits: false);
+
+    private void TakeIn((Model[] Models, Task<ChunkedMesh> Merge) merging)
+    {
+        _batches.Add(new Batch(_gl, merging.Models, merging.Merge.GetAwaiter().GetResult()));
+        _merged.UnionWith(merging.Models);
+        if (_batches[^1].Chunks.Length > ChunksOfATown)
+            _housekeeping.CollectAfterFrame();
+        Version++;
+    }
 
     private (Model[] Models, Task<ChunkedMesh> Merge)? MergeNewcomers(bool waits)
     {
